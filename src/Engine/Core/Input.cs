@@ -1,0 +1,39 @@
+using System.Numerics;
+
+namespace Engine;
+
+/// <summary>
+/// The pointer as the back end (or a test) reports it, in canvas pixels:
+/// origin bottom-left, y up, 1080 by 1920 for the reference canvas.
+/// </summary>
+public static class Input
+{
+    public static Vector2 PointerPosition { get; private set; }
+    public static bool PointerHeld { get; private set; }
+    public static bool PointerDown { get; private set; }
+    public static bool PointerUp { get; private set; }
+
+    private static bool _reportedHeld;
+    private static Vector2 _reportedPos;
+
+    /// <summary>Reports the pointer; the state takes effect at the next frame.</summary>
+    public static void SetPointer(Vector2 position, bool held)
+    {
+        _reportedPos = position;
+        _reportedHeld = held;
+    }
+
+    internal static void BeginFrame()
+    {
+        PointerDown = _reportedHeld && !PointerHeld;
+        PointerUp = !_reportedHeld && PointerHeld;
+        PointerHeld = _reportedHeld;
+        PointerPosition = _reportedPos;
+    }
+
+    internal static void Reset()
+    {
+        _reportedHeld = PointerHeld = PointerDown = PointerUp = false;
+        _reportedPos = PointerPosition = Vector2.Zero;
+    }
+}

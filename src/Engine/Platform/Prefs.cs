@@ -1,0 +1,103 @@
+using System.Globalization;
+using System.Xml;
+using System.Xml.Linq;
+
+namespace Engine;
+
+/// <summary>
+/// The typed preference store: int, float and string values by key, kept in memory and written
+/// atomically to "prefs.xml" in the data folder by <see cref="Save"/>. A value read as another
+/// type than it was stored with gives the default. A damaged file is logged and read as empty.
+/// </summary>
+public static class Prefs
+{
+    private enum Kind { Int, Float, String }
+
+    private static Dictionary<string, (Kind kind, string value)>? _values;
+    private static bool _dirty;
+
+    public static string FilePath => AppPaths.PersistentDataPath + "/prefs.xml";
+
+    private static Dictionary<string, (Kind kind, string value)> Values => _values ??= Load();
+
+    public static void SetInt(string key, int value) => Set(key, Kind.Int, value.ToString(CultureInfo.InvariantCulture));
+    public static void SetFloat(string key, float value) => Set(key, Kind.Float, value.ToString("R", CultureInfo.InvariantCulture));
+    public static void SetString(string key, string value) => Set(key, Kind.String, value);
+
+    public static int GetInt(string key, int defaultValue = 0) =>
+        Values.TryGetValue(key, out var v) && v.kind == Kind.Int &&
+        int.TryParse(v.value, NumberStyles.Integer, CultureInfo.InvariantCulture, out var i) ? i : defaultValue;
+
+    public static float GetFloat(string key, float defaultValue = 0f) =>
+        Values.TryGetValue(key, out var v) && v.kind == Kind.Float &&
+        float.TryParse(v.value, NumberStyles.Float, CultureInfo.InvariantCulture, out var f) ? f : defaultValue;
+
+    public static string GetString(string key, string defaultValue = "") =>
+        Values.TryGetValue(key, out var v) && v.kind == Kind.String ? v.value : defaultValue;
+
+    public static bool HasKey(string key) => Values.ContainsKey(key);
+
+    public static void DeleteKey(string key) { if (Values.Remove(key)) _dirty = true; }
+
+    public static void DeleteAll() { Values.Clear(); _dirty = true; }
+
+    /// <summary>Writes the store now (temporary file, then rename).</summary>
+    public static void Save()
+    {
+        var root = new XElement("prefs");
+        foreach (var (key, (kind, value)) in Values)
+            root.Add(new XElement(kind.ToString().ToLowerInvariant(), new XAttribute("key", key), new XAttribute("value", value)));
+        AtomicFile.WriteAllText(FilePath, new XDocument(root).ToString());
+        _dirty = false;
+    }
+
+    /// <summary>Saves when anything changed since the last save (called when the program exits).</summary>
+    public static void SaveIfChanged()
+    {
+        if (_dirty) Save();
+    }
+
+    /// <summary>Forgets the in-memory copy; the next read loads the file again.</summary>
+    public static void Reload()
+    {
+        _values = null;
+        _dirty = false;
+    }
+
+    private static void Set(string key, Kind kind, string value)
+    {
+        Values[key] = (kind, value);
+        _dirty = true;
+    }
+
+    private static Dictionary<string, (Kind, string)> Load()
+    {
+        var result = new Dictionary<string, (Kind, string)>();
+        var path = FilePath;
+        if (!File.Exists(path)) return result;
+        try
+        {
+            var settings = new XmlReaderSettings { DtdProcessing = DtdProcessing.Prohibit, XmlResolver = null };
+            using var reader = XmlReader.Create(path, settings);
+            var doc = XDocument.Load(reader);
+            foreach (var e in doc.Root?.Elements() ?? Enumerable.Empty<XElement>())
+            {
+                var key = (string?)e.Attribute("key");
+                var value = (string?)e.Attribute("value");
+                Kind? kind = e.Name.LocalName switch { "int" => Kind.Int, "float" => Kind.Float, "string" => Kind.String, _ => null };
+                if (key == null || value == null || kind == null)
+                {
+                    Log.Warning($"prefs \"{path}\": skipped a malformed entry at line {((IXmlLineInfo)e).LineNumber}");
+                    continue;
+                }
+                result[key] = (kind.Value, value);
+            }
+        }
+        catch (Exception ex) when (ex is XmlException or IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"prefs \"{path}\" is damaged and was read as empty: {ex.Message}");
+            result.Clear();
+        }
+        return result;
+    }
+}
