@@ -137,6 +137,11 @@ public sealed class Sequence : Tween
         }
     }
 
+    internal override void OnKilled()
+    {
+        foreach (var e in _entries) e.Tween?.KillQuietly();
+    }
+
     internal override void OnSeekBack() => ResetCallbacks(_time);
 
     private void ResetCallbacks(double after)

@@ -3,23 +3,27 @@ using System.Numerics;
 namespace Engine;
 
 /// <summary>
-/// Shakes or punches a node's local position around where it started, with a fixed pattern
-/// (the same every time), dying down to the start position at the end.
+/// Shakes or punches a node's local position or scale around where it started, with a fixed
+/// pattern (the same every time), dying down to the start value at the end.
 /// </summary>
 public sealed class ShakeTween : Tween
 {
     private const float GoldenAngle = 2.39996323f;
 
     private readonly Node _node;
+    private readonly Func<Vector3> _get;
+    private readonly Action<Vector3> _set;
     private readonly float _duration;
     private readonly Vector3 _strength;
     private readonly int _vibrato;
     private readonly bool _punch;
     private Vector3 _start;
 
-    internal ShakeTween(Node node, float duration, Vector3 strength, int vibrato, bool punch)
+    internal ShakeTween(Node node, Func<Vector3> get, Action<Vector3> set, float duration, Vector3 strength, int vibrato, bool punch)
     {
         _node = node;
+        _get = get;
+        _set = set;
         _target = node;
         _duration = Math.Max(0, duration);
         _strength = strength;
@@ -31,12 +35,12 @@ public sealed class ShakeTween : Tween
     internal override Ease DefaultEase => Ease.Linear;
     internal override object? Subject => _node;
 
-    protected override void Startup() => _start = _node.LocalPosition;
+    protected override void Startup() => _start = _get();
 
     internal override void RenderLoop(int loop, double local, double d)
     {
         float f = Math.Clamp(EasedFraction(loop, local, d), 0, 1);
-        _node.LocalPosition = _start + (_punch ? PunchOffset(f) : ShakeOffset(f));
+        _set(_start + (_punch ? PunchOffset(f) : ShakeOffset(f)));
     }
 
     // Damped swings along the punch vector.

@@ -67,7 +67,7 @@ public abstract class Tween
             Complete();
             if (_killed) return;
         }
-        _killed = true;
+        KillQuietly();
         Fire(_onKill);
     }
 
@@ -77,7 +77,8 @@ public abstract class Tween
         if (_killed || _complete) return;
         if (EndIfDead()) return;
         double d = Duration;
-        double end = _loops < 0 ? (_loop + 1) * d : d * _loops;
+        // An endless tween ends with its current loop (or where it is when that loop just ended).
+        double end = _loops >= 0 ? d * _loops : _doneLoop >= _loop ? _pos : (_loop + 1) * d;
         _delayElapsed = _delay;
         Goto(end);
         if (_killed) return;
@@ -88,7 +89,7 @@ public abstract class Tween
         }
         if (_autoKill && Owner == null && !_killed)
         {
-            _killed = true;
+            KillQuietly();
             Fire(_onKill);
         }
     }
@@ -114,7 +115,6 @@ public abstract class Tween
     internal void Tick(float dt)
     {
         if (!_playing || _killed || _complete) return;
-        if (EndIfDead()) return;
         double step = dt;
         if (_delayElapsed < _delay)
         {
@@ -126,7 +126,7 @@ public abstract class Tween
         Goto(_pos + step);
         if (_complete && _autoKill && !_killed)
         {
-            _killed = true;
+            KillQuietly();
             Fire(_onKill);
         }
     }
@@ -152,7 +152,15 @@ public abstract class Tween
     }
 
     /// <summary>Ends the tween without any callback (a destroyed target, a setter that threw).</summary>
-    internal void KillQuietly() => _killed = true;
+    internal void KillQuietly()
+    {
+        if (_killed) return;
+        _killed = true;
+        OnKilled();
+    }
+
+    /// <summary>The tween was killed (a sequence lets its children go with it).</summary>
+    internal virtual void OnKilled() { }
 
     internal static bool IsDead(object? o) => o switch
     {

@@ -30,6 +30,12 @@ public static partial class Tweens
         return tween;
     }
 
+    private static T Run<T>(T tween) where T : Tween
+    {
+        _active.Add(tween);
+        return tween;
+    }
+
     internal static void Update(float dt, float unscaledDt)
     {
         int n = _active.Count;
@@ -42,7 +48,7 @@ public static partial class Tweens
             {
                 var t = _buffer[i];
                 _buffer[i] = null!;
-                if (!IsTopLevel(t) || !t.IsActive) continue;
+                if (!IsTopLevel(t) || t.IsKilled || t.EndIfDead() || !t.IsActive) continue;
                 try { t.Tick(t.IgnoresTimeScale ? unscaledDt : dt); }
                 catch (Exception ex)
                 {
@@ -56,9 +62,10 @@ public static partial class Tweens
     }
 
     /// <summary>Kills the top-level tweens bound to <paramref name="target"/>; returns how many.</summary>
-    public static int Kill(object target, bool complete = false)
+    public static int Kill(object? target, bool complete = false)
     {
         int killed = 0;
+        if (target == null) return 0;
         _depth++;
         try
         {
@@ -93,8 +100,9 @@ public static partial class Tweens
     }
 
     /// <summary>Whether a live top-level tween is bound to <paramref name="target"/>.</summary>
-    public static bool IsTweening(object target)
+    public static bool IsTweening(object? target)
     {
+        if (target == null) return false;
         for (int i = 0; i < _active.Count; i++)
         {
             var t = _active[i];

@@ -28,7 +28,7 @@ public class EaseTests
     }
 
     [Fact]
-    public void Back_eases_overshoot_and_custom_curves_apply()
+    public void Out_back_overshoots_by_a_tenth()
     {
         float peak = 0;
         for (int i = 0; i <= 100; i++) peak = MathF.Max(peak, EaseFunctions.Evaluate(Ease.OutBack, i / 100f));

@@ -46,6 +46,7 @@ public class KillTests : EngineTest
         var other = Tweens.ScaleX(b, 2, 1f);
         Runtime.Step(1);
 
+        Assert.Equal(0, Tweens.Kill(null));
         Assert.Equal(1, Tweens.Kill(a));
         Assert.False(own.IsActive);
         Assert.True(seq.IsActive);
@@ -86,10 +87,13 @@ public class KillTests : EngineTest
             .Append(Tweens.Scale(n, 2, 0.2f))
             .Append(Tweens.MoveLocalX(other, 5, 0.2f))
             .AppendCallback(() => calls += 10);
+        var paused = Tweens.ScaleX(n, 3, 1f);
+        paused.Pause();
         Runtime.Step(2);
         n.Destroy();
         Runtime.Advance(1f);
         Assert.Equal(10, calls);
+        Assert.False(paused.IsActive);
         Assert.Equal(5, other.LocalPosition.X);
         Assert.False(seq.IsActive);
         Assert.False(Tweens.IsTweening(n));

@@ -90,6 +90,23 @@ public class SequenceTests : EngineTest
         Assert.Equal(1, fired);
     }
 
+    [Theory]
+    [InlineData(Ease.OutBack)]
+    [InlineData(Ease.OutElastic)]
+    [InlineData(Ease.InBack)]
+    public void Overshooting_sequence_ease_fires_each_callback_once(Ease ease)
+    {
+        var fired = new int[3];
+        Tweens.Sequence()
+            .AppendCallback(() => fired[0]++)
+            .AppendInterval(1f)
+            .InsertCallback(0.9f, () => fired[1]++)
+            .AppendCallback(() => fired[2]++)
+            .SetEase(ease);
+        Runtime.Advance(1.5f);
+        Assert.Equal(new[] { 1, 1, 1 }, fired);
+    }
+
     [Fact]
     public void Looping_sequence_replays_children_from_their_start_values()
     {
@@ -121,6 +138,33 @@ public class SequenceTests : EngineTest
         Runtime.Advance(1f);
         Assert.Equal(4, fired);
         Assert.False(s.IsActive);
+    }
+
+    [Fact]
+    public void Completing_an_endless_timer_ends_its_current_loop()
+    {
+        int fired = 0, done = 0;
+        var s = Tweens.Sequence().AppendInterval(0.5f).AppendCallback(() => fired++).SetLoops(-1).OnComplete(() => done++);
+        Runtime.Advance(0.5f);
+        s.Kill(complete: true);
+        Assert.Equal((1, 1), (fired, done));
+
+        s = Tweens.Sequence().AppendInterval(0.5f).AppendCallback(() => fired++).SetLoops(-1);
+        Runtime.Advance(0.25f);
+        s.Kill(complete: true);
+        Assert.Equal(2, fired);
+    }
+
+    [Fact]
+    public void Killing_a_sequence_ends_its_children()
+    {
+        var n = new Node("n");
+        var child = Tweens.MoveLocalX(n, 10, 1f);
+        var s = Tweens.Sequence().Append(child);
+        Runtime.Step(2);
+        s.Kill();
+        Assert.False(child.IsActive);
+        Assert.False(Tweens.IsTweening(n));
     }
 
     [Fact]

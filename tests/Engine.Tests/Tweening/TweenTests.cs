@@ -75,6 +75,15 @@ public class TweenTests : EngineTest
     }
 
     [Fact]
+    public void Custom_ease_curve_drives_the_value()
+    {
+        var n = new Node("n");
+        Tweens.MoveLocalX(n, 8, 1f).SetEase(t => t * t * t);
+        Runtime.Advance(0.5f);
+        Assert.Equal(1, n.LocalPosition.X, 3);
+    }
+
+    [Fact]
     public void Relative_tween_ends_at_start_plus_offset()
     {
         var n = new Node("n") { LocalPosition = new Vector3(3, 0, 0) };
