@@ -5,7 +5,8 @@ namespace Engine;
 /// <summary>
 /// Component types by the names content files use. A registered name wins; otherwise any public,
 /// non-abstract component class of a loaded assembly that references the engine is found by its
-/// simple name or its full name. A simple name that two classes share must be written in full.
+/// simple name or its full name (the scan is cached and repeated only for a name it does not know
+/// once more assemblies are loaded). A simple name that two classes share must be written in full.
 /// </summary>
 public static class ComponentTypes
 {
@@ -13,11 +14,6 @@ public static class ComponentTypes
     private static readonly Dictionary<string, Type?> _lookups = new();
     private static readonly object _gate = new();
     private static int _scannedAssemblies = -1;
-
-    static ComponentTypes()
-    {
-        AppDomain.CurrentDomain.AssemblyLoad += (_, _) => { lock (_gate) _scannedAssemblies = -1; };
-    }
 
     /// <summary>Makes <typeparamref name="T"/> available under <paramref name="name"/> as well.</summary>
     public static void Register<T>(string name) where T : Component, new()
@@ -31,7 +27,7 @@ public static class ComponentTypes
         lock (_gate)
         {
             if (_registered.TryGetValue(name, out var t)) return t;
-            if (_scannedAssemblies != AppDomain.CurrentDomain.GetAssemblies().Length) Rescan();
+            if (!_lookups.ContainsKey(name) && _scannedAssemblies != AppDomain.CurrentDomain.GetAssemblies().Length) Rescan();
             if (_lookups.TryGetValue(name, out var hit))
                 return hit ?? throw new FormatException($"component type \"{name}\" is ambiguous: write its full name");
         }

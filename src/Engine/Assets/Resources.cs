@@ -47,6 +47,9 @@ public static partial class Resources
         return null;
     }
 
+    /// <summary>The asset at a resource path whatever its kind; null and a log line when missing.</summary>
+    public static object? Load(string path) => LoadAsset(path, logMissing: true);
+
     /// <summary>A live copy of the template at <paramref name="path"/> under <paramref name="parent"/>; null and a log line when there is none.</summary>
     public static Node? Instantiate(string path, Node? parent = null)
     {
