@@ -26,7 +26,7 @@ public class ZipHelperTests : GameTest
     [InlineData("..\\evil.txt")]
     [InlineData("a/../../evil.txt")]
     [InlineData("sub/../../outside/evil.txt")]
-    [InlineData("/tmp/evil.txt")]
+    [InlineData("/evil-root/evil.txt")]
     [InlineData("\\evil.txt")]
     [InlineData("C:/evil.txt")]
     [InlineData("../")]
@@ -40,7 +40,7 @@ public class ZipHelperTests : GameTest
         Assert.False(complete);
         Assert.Equal("fine", File.ReadAllText(DataDir + "/ok.txt"));
         Assert.Equal(before + 1, Directory.GetFileSystemEntries(outside, "*", SearchOption.AllDirectories).Length);
-        Assert.False(File.Exists("/tmp/evil.txt") && File.ReadAllText("/tmp/evil.txt") == "x");
+        Assert.False(Path.IsPathRooted(name) && File.Exists(name.Replace('\\', '/')));
     }
 
     [Fact]
