@@ -77,7 +77,7 @@ public sealed class AnimationClip
 
     // ---- ".anim.json" ----
 
-    /// <summary>Resource loader: a clip, or an <see cref="AnimatorController"/> when the file has "states".</summary>
+    /// <summary>Resource loader: a clip, or an <see cref="AnimatorController"/> when the file has "states". A malformed file throws a <see cref="ContentException"/> naming it and the place.</summary>
     internal static object? Load(string path, string file)
     {
         try
@@ -92,7 +92,7 @@ public sealed class AnimationClip
         }
         catch (FormatException ex)
         {
-            throw new FormatException($"{System.IO.Path.GetFileName(file)}: {ex.Message}", ex);
+            throw new ContentException($"{System.IO.Path.GetFileName(file)}: {ex.Message}");
         }
     }
 

@@ -25,14 +25,14 @@ public sealed class ParticleSystem : Component
     public bool PlayOnAwake { get; set; } = true;
     /// <summary>Seconds a particle lives.</summary>
     public float StartLifetime { get; set; } = 1;
-    /// <summary>Pixels per second.</summary>
-    public MinMax StartSpeed { get; set; } = new(100, 100);
-    /// <summary>Pixels.</summary>
-    public MinMax StartSize { get; set; } = new(20, 20);
-    /// <summary>Degrees.</summary>
-    public MinMax StartRotation { get; set; } = new(0, 0);
-    /// <summary>Degrees per second.</summary>
-    public MinMax AngularVelocity { get; set; } = new(0, 0);
+    /// <summary>Pixels per second, picked between x (min) and y (max) for each particle.</summary>
+    public Vector2 StartSpeed { get; set; } = new(100, 100);
+    /// <summary>Pixels, between x and y.</summary>
+    public Vector2 StartSize { get; set; } = new(20, 20);
+    /// <summary>Degrees, between x and y.</summary>
+    public Vector2 StartRotation { get; set; }
+    /// <summary>Degrees per second, between x and y.</summary>
+    public Vector2 AngularVelocity { get; set; }
     public Color StartColor { get; set; } = Color.White;
     /// <summary>Multiplies the start colour at birth, blending to <see cref="ColorOverLifetimeEnd"/> at death.</summary>
     public Color ColorOverLifetimeStart { get; set; } = Color.White;
@@ -44,7 +44,8 @@ public sealed class ParticleSystem : Component
     public float Gravity { get; set; }
     /// <summary>Particles per second while playing.</summary>
     public float EmissionRate { get; set; } = 10;
-    public List<ParticleBurst> Bursts { get; set; } = new();
+    /// <summary>Particles emitted at once: x = seconds into each cycle, y = count.</summary>
+    public List<Vector2> Bursts { get; set; } = new();
     public ParticleShape Shape { get; set; } = ParticleShape.Cone;
     /// <summary>Cone: degrees either side of +y.</summary>
     public float ShapeAngle { get; set; } = 25;
@@ -117,7 +118,7 @@ public sealed class ParticleSystem : Component
         _count = 0;
         _random = null;
         _playing = false;
-        Bursts = Bursts.Select(b => new ParticleBurst { Time = b.Time, Count = b.Count }).ToList();
+        Bursts = new List<Vector2>(Bursts);
     }
 
     private void ForEach(bool withChildren, Action<ParticleSystem> action)
@@ -166,9 +167,9 @@ public sealed class ParticleSystem : Component
     {
         var bursts = Bursts;
         SortBursts(bursts);
-        while (_nextBurst < bursts.Count && bursts[_nextBurst].Time <= to)
+        while (_nextBurst < bursts.Count && bursts[_nextBurst].X <= to)
         {
-            for (int i = 0; i < bursts[_nextBurst].Count; i++) Spawn();
+            for (int i = 0, n = (int)bursts[_nextBurst].Y; i < n; i++) Spawn();
             _nextBurst++;
         }
         _emitCarry += EmissionRate * Math.Max(to - from, 0);
@@ -179,10 +180,10 @@ public sealed class ParticleSystem : Component
         }
     }
 
-    private static void SortBursts(List<ParticleBurst> bursts)
+    private static void SortBursts(List<Vector2> bursts)
     {
         for (int i = 1; i < bursts.Count; i++)
-            if (bursts[i].Time < bursts[i - 1].Time) { bursts.Sort(static (a, b) => a.Time.CompareTo(b.Time)); return; }
+            if (bursts[i].X < bursts[i - 1].X) { bursts.Sort(static (a, b) => a.X.CompareTo(b.X)); return; }
     }
 
     private void Spawn()
@@ -200,18 +201,18 @@ public sealed class ParticleSystem : Component
             float spread = (float)(r.NextDouble() * 2 - 1) * ShapeAngle * MathF.PI / 180;
             dir = new Vector2(-MathF.Sin(spread), MathF.Cos(spread));
         }
-        float size = StartSize.Pick(r);
+        float size = Pick(StartSize, r);
         ref var p = ref _particles[_count++];
         p = new Particle
         {
             Position = start,
-            Velocity = dir * StartSpeed.Pick(r),
+            Velocity = dir * Pick(StartSpeed, r),
             StartSize = size,
             Size = size * SizeOverLifetimeStart,
             StartColor = StartColor,
             Color = StartColor * ColorOverLifetimeStart,
-            Rotation = StartRotation.Pick(r),
-            AngularVelocity = AngularVelocity.Pick(r),
+            Rotation = Pick(StartRotation, r),
+            AngularVelocity = Pick(AngularVelocity, r),
             Age = 0,
             Lifetime = StartLifetime,
         };
@@ -237,6 +238,9 @@ public sealed class ParticleSystem : Component
         }
         _count = live;
     }
+
+    private static float Pick(Vector2 range, Random random) =>
+        range.X == range.Y ? range.X : range.X + (range.Y - range.X) * (float)random.NextDouble();
 
     private static int StableHash(string text)
     {

@@ -2,28 +2,6 @@ using System.Numerics;
 
 namespace Engine;
 
-/// <summary>A value picked uniformly between Min and Max for each particle.</summary>
-public struct MinMax
-{
-    public float Min { get; set; }
-    public float Max { get; set; }
-
-    public MinMax(float min, float max) { Min = min; Max = max; }
-
-    public static implicit operator MinMax(float constant) => new(constant, constant);
-
-    internal readonly float Pick(Random random) => Min == Max ? Min : Min + (Max - Min) * (float)random.NextDouble();
-
-    public override readonly string ToString() => FormattableString.Invariant($"{Min}..{Max}");
-}
-
-/// <summary>Particles emitted at once, at a time into each cycle of the system.</summary>
-public sealed class ParticleBurst
-{
-    public float Time { get; set; }
-    public int Count { get; set; }
-}
-
 /// <summary>Where particles start and which way they go.</summary>
 public enum ParticleShape
 {

@@ -44,14 +44,14 @@ public static partial class SoundSynth
     /// <summary>Resource loader: the rendered clip; a malformed file throws an error naming it and the place.</summary>
     internal static object? Load(string path, string file) => FromFile(file, path);
 
-    /// <summary>Renders a description file; errors name the file and the place in it.</summary>
+    /// <summary>Renders a description file; a malformed one throws a <see cref="ContentException"/> naming the file and the place.</summary>
     public static AudioClip FromFile(string file, string? name = null)
     {
         try { return Render(File.ReadAllText(file), name ?? DataJson.ResourceName(file, ".sound.json")); }
-        catch (FormatException ex) { throw new FormatException($"{Path.GetFileName(file)}: {ex.Message}", ex); }
+        catch (FormatException ex) { throw new ContentException($"{Path.GetFileName(file)}: {ex.Message}"); }
     }
 
-    /// <summary>Renders a description text into a clip named <paramref name="name"/>.</summary>
+    /// <summary>Renders a description text into a clip named <paramref name="name"/>; a malformed one throws a FormatException naming the place.</summary>
     public static AudioClip Render(string json, string name)
     {
         using var doc = DataJson.Parse(json);

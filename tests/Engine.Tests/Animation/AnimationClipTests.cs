@@ -73,7 +73,7 @@ public class AnimationClipTests : ContentTest
     public void A_malformed_file_is_reported_with_its_name_and_place(string text, string place)
     {
         var file = WriteContent("anim/Bad.anim.json", text);
-        var ex = Assert.Throws<FormatException>(() => AnimationClip.Load("anim/Bad", file));
+        var ex = Assert.Throws<ContentException>(() => AnimationClip.Load("anim/Bad", file));
         Assert.Contains("Bad.anim.json", ex.Message);
         Assert.Contains(place, ex.Message);
     }

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Engine;
 
 namespace Engine.Tests.Animation;
@@ -12,9 +13,9 @@ public class ParticleSystemTests : EngineTest
         ps.EmissionRate = 0;
         ps.StartLifetime = 0.5f;
         ps.Duration = 1;
-        ps.StartSpeed = new MinMax(50, 150);
-        ps.StartSize = new MinMax(5, 15);
-        ps.Bursts.Add(new ParticleBurst { Time = 0, Count = 12 });
+        ps.StartSpeed = new Vector2(50, 150);
+        ps.StartSize = new Vector2(5, 15);
+        ps.Bursts.Add(new Vector2(0, 12));
         return Node.Instantiate(node).GetComponent<ParticleSystem>()!;
     }
 
@@ -43,7 +44,7 @@ public class ParticleSystemTests : EngineTest
         ps.EmissionRate = 60;
         ps.Gravity = 1000;
         ps.SizeOverLifetimeEnd = 0;
-        ps.StartSpeed = 0;
+        ps.StartSpeed = Vector2.Zero;
         Runtime.Step(30);
         Assert.Equal(30, ps.ParticleCount);
         var oldest = ps.Particles[0];
@@ -68,7 +69,7 @@ public class ParticleSystemTests : EngineTest
         var root = Make("root");
         var child = root.Node.AddComponent<ParticleSystem>(); // same node counts as well
         var grand = new Node("g", root.Node).AddComponent<ParticleSystem>();
-        grand.Bursts.Add(new ParticleBurst { Count = 3 });
+        grand.Bursts.Add(new Vector2(0, 3));
         Runtime.Step();
         root.Clear();
         Assert.Equal(0, root.ParticleCount + grand.ParticleCount);

@@ -73,7 +73,7 @@ public class SoundSynthTests : ContentTest
     public void A_malformed_description_names_the_file_and_the_place(string text, string place)
     {
         var file = WriteContent("audio/sound/bad.sound.json", text);
-        var ex = Assert.Throws<FormatException>(() => SoundSynth.Load("audio/sound/bad", file));
+        var ex = Assert.Throws<ContentException>(() => SoundSynth.Load("audio/sound/bad", file));
         Assert.Contains("bad.sound.json", ex.Message);
         Assert.Contains(place, ex.Message);
     }
