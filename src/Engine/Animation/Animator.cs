@@ -128,7 +128,7 @@ public sealed class Animator : Component
         if (_triggers.Count == 0) return;
         foreach (var t in _triggers)
         {
-            if (!_state!.Triggers.TryGetValue(t, out var target) && !RuntimeController!.Triggers.TryGetValue(t, out target)) continue;
+            if (!_state!.Triggers.TryGetValue(t, out var target) && !RuntimeController!.Triggers.TryGetValue(t, out target)) target = t;
             if (RuntimeController!.GetState(target) is not { } s) continue;
             _triggers.Remove(t);
             Enter(s, 0);

@@ -36,7 +36,8 @@ public sealed class AnimatorState
 ///   "triggers": { "Show": "Show", "Win": "Win" }          // from any state: trigger to state
 /// }
 /// </code>
-/// A set trigger waits until a state's or the controller's map names it, then moves there and is used up.
+/// A set trigger goes to the state the current state's map names, else the controller's, else the state
+/// of the trigger's own name; it is then used up. One that leads nowhere stays set until reset.
 /// A clip path that does not load (logged by the resource registry) leaves its state out.
 /// </summary>
 public sealed class AnimatorController

@@ -121,6 +121,10 @@ public class AnimatorTests : ContentTest
         anim.ResetTrigger("Show");
         Runtime.Step();
         Assert.True(anim.IsInState("Idle"));
+
+        anim.SetTrigger("Fast"); // no map: the state of the same name
+        Runtime.Step();
+        Assert.True(anim.IsInState("Fast"));
     }
 
     [Fact]
