@@ -62,11 +62,11 @@ internal sealed class TemplateBuilder
         foreach (var p in e.EnumerateObject())
             if (!NodeKeys.Contains(p.Name)) throw new ContentException($"node under \"{here}\": unknown key \"{p.Name}\"");
 
-        string? name = e.TryGetProperty("name", out var nameJson) ? Read<string>(nameJson, here, "name") : null;
+        string? name = e.TryGetProperty("name", out var nameJson) ? Read<string>(nameJson, here, "name", under: true) : null;
         Node node;
         if (e.TryGetProperty("template", out var templateJson))
         {
-            var templatePath = Read<string>(templateJson, here, "template");
+            var templatePath = Read<string>(templateJson, here, "template", under: true);
             var template = Resources.LoadQuiet(templatePath) as Node
                            ?? throw new ContentException($"node under \"{here}\", \"template\": \"{templatePath}\" is not a template that loads");
             node = Node.InstantiateDetached(template);
@@ -213,10 +213,11 @@ internal sealed class TemplateBuilder
         return hit ?? throw new FormatException($"no node \"{path}\" in this {(_isScene ? "scene" : "template")}");
     }
 
-    private static T Read<T>(JsonElement e, string path, string key)
+    /// <param name="under">The node's own path is not known yet: name its parent.</param>
+    private static T Read<T>(JsonElement e, string path, string key, bool under = false)
     {
-        try { return JsonValues.Read<T>(e); }
-        catch (FormatException ex) { throw new ContentException($"node \"{path}\", \"{key}\": {ex.Message}"); }
+        try { return JsonValues.Read<T>(e) ?? throw new FormatException("expected a value, got null"); }
+        catch (FormatException ex) { throw new ContentException($"node {(under ? "under " : "")}\"{path}\", \"{key}\": {ex.Message}"); }
     }
 
     private static string Reason(Exception ex) =>

@@ -181,6 +181,7 @@ public class TemplateLoaderTests : ContentTest
     [InlineData("""{ "name": "R", "components": [ { "type": "Gadget", "partner": { "component": "" , "type": "Journal" } } ] }""", "property \"partner\"", "not a Gadget")]
     [InlineData("""{ "name": "R", "components": [ { "type": "Gadget", "picture": "Docs/readme" } ] }""", "property \"picture\"", "is a TextAsset, not a Sprite")]
     [InlineData("""{ "name": "R", "children": [ { "name": "A", "postion": [1, 2] } ] }""", "node under \"R\"", "unknown key \"postion\"")]
+    [InlineData("""{ "name": "R", "children": [ { "name": null } ] }""", "node under \"R\", \"name\"", "got null")]
     [InlineData("""{ "name": "R", "pos": [1] }""", "node \"R\", \"pos\"", "expected an array of 2 to 3 numbers")]
     [InlineData("""{ "name": "R", "children": [ { "template": "Ui/Missing" } ] }""", "\"template\"", "\"Ui/Missing\" is not a template")]
     [InlineData("""{ "name": "R", "children": [ { "template": "Docs/readme" } ] }""", "\"template\"", "\"Docs/readme\" is not a template")]
