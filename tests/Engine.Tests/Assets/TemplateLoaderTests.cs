@@ -248,7 +248,13 @@ public class TemplateLoaderTests : ContentTest
         Assert.Equal(typeof(Gadget), ComponentTypes.Find("Gadget"));
         Assert.Equal(typeof(Gadget), ComponentTypes.Find("Engine.Tests.Assets.Gadget"));
         Assert.Equal(typeof(Gadget), ComponentTypes.Find("Widget/Gadget"));
+        Assert.Contains("ambiguous", Assert.Throws<FormatException>(() => ComponentTypes.Find("Twin")).Message);
+        Assert.Equal(typeof(TwinsA.Twin), ComponentTypes.Find("Engine.Tests.Assets.TwinsA.Twin"));
         Assert.Throws<FormatException>(() => ComponentTypes.Find("Component")); // abstract
         Assert.Throws<FormatException>(() => ComponentTypes.Find("TemplateReferences")); // not public
     }
 }
+
+/// <summary>Two component classes that share a simple name.</summary>
+public static class TwinsA { public sealed class Twin : Component; }
+public static class TwinsB { public sealed class Twin : Component; }
