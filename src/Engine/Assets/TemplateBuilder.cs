@@ -28,16 +28,21 @@ internal sealed class TemplateBuilder
         "name", "components", "children", "template", "overrides",
     };
 
+    private readonly string _source; // resource path of the file
     private readonly bool _isScene;
     // components whose members are set once the tree stands; an override's "node" key names its target
     private readonly List<(string nodePath, Component component, string type, JsonElement json, bool isOverride)> _members = new();
     private Node _root = null!; // the template root, or the scene's container of roots
 
-    private TemplateBuilder(bool isScene) => _isScene = isScene;
-
-    public static Node BuildTemplate(JsonElement top)
+    private TemplateBuilder(string source, bool isScene)
     {
-        var builder = new TemplateBuilder(false);
+        _source = source;
+        _isScene = isScene;
+    }
+
+    public static Node BuildTemplate(string path, JsonElement top)
+    {
+        var builder = new TemplateBuilder(path, false);
         builder._root = builder.BuildNode(top, null, null);
         builder.SetMembers();
         return builder._root;
@@ -49,7 +54,7 @@ internal sealed class TemplateBuilder
             if (p.Name != "roots") throw new ContentException($"unknown key \"{p.Name}\" at the top of a scene");
         var roots = top.GetProperty("roots");
         if (roots.ValueKind != JsonValueKind.Array) throw new ContentException("\"roots\" must be an array of nodes");
-        var builder = new TemplateBuilder(true) { _root = Node.CreateDetached(path) };
+        var builder = new TemplateBuilder(path, true) { _root = Node.CreateDetached(path) };
         foreach (var r in roots.EnumerateArray()) builder.BuildNode(r, builder._root, null);
         builder.SetMembers();
         return new SceneTemplate(path, builder._root);
@@ -185,7 +190,7 @@ internal sealed class TemplateBuilder
                 {
                     var member = ComponentMember.Find(component.GetType(), p.Name);
                     var value = JsonValues.Convert(p.Value, member.Type, ResolveNode,
-                        missing => Log.Warning($"node \"{path}\", component {typeName}, property \"{p.Name}\": resource \"{missing}\" not found"));
+                        missing => Log.Warning($"resource \"{_source}\", node \"{path}\", component {typeName}, property \"{p.Name}\": resource \"{missing}\" not found"));
                     member.Set(component, value);
                     if (member.NeedsRemapOnClone) References(component.Node).Add(component, member);
                 }

@@ -219,7 +219,7 @@ public class TemplateLoaderTests : ContentTest
         var t = Resources.Load<Node>("Ui/P")!;
         Assert.Null(t.Find("Icon")!.GetComponent<Gadget>()!.Picture);
         var line = Assert.Single(Logged).message;
-        Assert.Contains("node \"P/Icon\", component Gadget, property \"picture\": resource \"Pics/Gone\" not found", line);
+        Assert.Contains("resource \"Ui/P\", node \"P/Icon\", component Gadget, property \"picture\": resource \"Pics/Gone\" not found", line);
     }
 
     [Fact]
