@@ -10,7 +10,7 @@ public enum TextAnchor
 }
 
 /// <summary>A label drawn in the node's rectangle. Lines break only at '\n'.</summary>
-public sealed class Text : Graphic
+public sealed class Text : Graphic, ILayoutElement
 {
     public Text() { RaycastTarget = false; }
 
