@@ -14,7 +14,15 @@ public sealed class Text : Graphic, ILayoutElement
 {
     public Text() { RaycastTarget = false; }
 
-    public string Content { get; set; } = "";
+    private string _content = "";
+
+    /// <summary>The text shown; null reads as empty.</summary>
+    public string Content
+    {
+        get => _content;
+        set => _content = value ?? "";
+    }
+
     public float FontSize { get; set; } = 36;
     public TextAnchor Alignment { get; set; } = TextAnchor.MiddleCenter;
     public bool Bold { get; set; }

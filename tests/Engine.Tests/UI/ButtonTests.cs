@@ -71,6 +71,23 @@ public class ButtonTests : PointerTest
     }
 
     [Fact]
+    public void A_click_that_destroys_its_popup_ends_the_press_quietly()
+    {
+        var (node, button, calls) = MakeButton();
+        var errors = new List<string>();
+        Log.MessageReceived += (m, _, type) => { if (type != LogType.Log) errors.Add(m); };
+        button.OnClick.AddListener(() => node.Destroy());
+
+        Tap(50, 50);
+        Tap(50, 50);
+        Hover(500, 500);
+
+        Assert.Equal(new[] { "click" }, calls);
+        Assert.Empty(errors);
+        Assert.Null(EventSystem.Pointer!.PointerEnter);
+    }
+
+    [Fact]
     public void A_clone_targets_its_own_graphic_and_starts_without_listeners()
     {
         var (node, button, _) = MakeButton();
