@@ -217,7 +217,7 @@ public sealed class ScrollRect : Component, IInitializePotentialDragHandler, IBe
         float wantedMin = viewMin - value * (contentSize - viewSize);
         var lp = Content.LocalPosition;
         var moved = axis == 0 ? lp with { X = lp.X + wantedMin - contentMin } : lp with { Y = lp.Y + wantedMin - contentMin };
-        if (Vector3.DistanceSquared(moved, lp) <= 1e-4f) return;
+        if (moved == lp) return;
         Content.LocalPosition = moved;
         var v = Velocity;
         v[axis] = 0;
