@@ -5,9 +5,10 @@ namespace Engine;
 /// <summary>
 /// Routes the pointer to UI components once a frame. The pointer hits the top-most raycast target
 /// under it (<see cref="RaycastAll"/>). Down bubbles from the hit node to the nearest node with a
-/// handler; that node then gets the up, and the click when the release is over it again without a
-/// drag in between. Drags go to the nearest drag handler of the pressed node once the pointer has
-/// moved <see cref="DragThreshold"/> pixels from the press; on release the up comes before the end
+/// handler (or, without one, the nearest click handler); that node then gets the up, and the click
+/// when the release is over it again without a drag in between. A node that handles up but neither
+/// down nor click never sees the up. Drags go to the nearest drag handler of the pressed node once the pointer has
+/// moved at least <see cref="DragThreshold"/> pixels from the press; on release the up comes before the end
 /// of the drag. Enter and exit follow the hovered node, also while the pointer is held.
 /// </summary>
 public static class EventSystem
