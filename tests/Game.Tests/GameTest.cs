@@ -7,6 +7,8 @@ public abstract class GameTest : IDisposable
 {
     protected readonly string DataDir;
     protected readonly string InstallDir;
+    /// <summary>Every message logged during the test.</summary>
+    protected readonly List<string> Logged = new();
     private readonly string _root;
 
     protected GameTest()
@@ -20,10 +22,14 @@ public abstract class GameTest : IDisposable
         AppPaths.Override(persistentDataPath: DataDir, installPath: InstallDir);
         Prefs.Reload();
         Log.EchoToConsole = false;
+        Log.MessageReceived += OnLog;
     }
+
+    private void OnLog(string message, string stack, LogType type) => Logged.Add(message);
 
     public virtual void Dispose()
     {
+        Log.MessageReceived -= OnLog;
         Runtime.Reset();
         Prefs.Reload();
         try { Directory.Delete(_root, true); } catch (IOException) { }

@@ -1,0 +1,86 @@
+using System.IO.Compression;
+using Engine;
+
+namespace MV;
+
+/// <summary>Extracts an in-memory zip archive into a folder, never writing outside it.</summary>
+public static class ZipHelper
+{
+    public const int DefaultMaxEntries = 20000;
+    public const long DefaultMaxTotalBytes = 512L * 1024 * 1024;
+    private const int ChunkSize = 2048;
+
+    /// <summary>
+    /// Extracts every entry under <paramref name="DirBase"/>, replacing files of the same name.
+    /// An entry whose path would leave the folder, or whose file cannot be opened, is skipped and
+    /// logged. Returns true when every entry was written. A damaged archive, or one beyond the
+    /// entry or size limits, raises <see cref="InvalidDataException"/>; the limits are checked
+    /// before anything is written.
+    /// </summary>
+    public static bool ExtractAll(byte[] bytes, string DirBase, int maxEntries = DefaultMaxEntries, long maxTotalBytes = DefaultMaxTotalBytes)
+    {
+        if (!DirBase.EndsWith('/')) DirBase += "/";
+        using var archive = new ZipArchive(new MemoryStream(bytes, false), ZipArchiveMode.Read);
+        var entries = archive.Entries;
+        if (entries.Count > maxEntries)
+            throw new InvalidDataException($"archive holds {entries.Count} entries, more than {maxEntries}");
+        long declared = entries.Sum(e => e.Length);
+        if (declared > maxTotalBytes)
+            throw new InvalidDataException($"archive unpacks to {declared} bytes, more than {maxTotalBytes}");
+
+        string baseFull = Path.GetFullPath(DirBase);
+        bool complete = true;
+        long written = 0;
+        foreach (var entry in entries)
+        {
+            string name = entry.FullName.Replace('\\', '/');
+            if (!StaysInside(name, baseFull))
+            {
+                Log.Warning($"archive entry \"{entry.FullName}\" would lie outside \"{DirBase}\"; skipped");
+                complete = false;
+                continue;
+            }
+            int slash = name.LastIndexOf('/');
+            string folder = DirBase + (slash < 0 ? "" : name[..(slash + 1)]);
+            string fileName = name[(slash + 1)..];
+            Directory.CreateDirectory(folder);
+            if (fileName.Length == 0) continue;
+
+            FileStream output;
+            try { output = new FileStream(folder + fileName, FileMode.Create, FileAccess.Write); }
+            catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
+            {
+                Log.Warning($"archive entry \"{entry.FullName}\" could not be written: {ex.Message}");
+                complete = false;
+                continue;
+            }
+            using (output)
+            using (var input = entry.Open())
+                written = Copy(input, output, written, maxTotalBytes);
+        }
+        return complete;
+    }
+
+    /// <summary>True for a relative entry path without ".." parts that resolves inside the folder.</summary>
+    private static bool StaysInside(string name, string baseFull)
+    {
+        if (name.Length == 0 || name.StartsWith('/') || name.Contains(':')) return false;
+        if (name.Split('/').Any(part => part == "..")) return false;
+        string full = Path.GetFullPath(baseFull + name);
+        return full.StartsWith(baseFull, StringComparison.Ordinal);
+    }
+
+    private static long Copy(Stream input, Stream output, long written, long maxTotalBytes)
+    {
+        var buffer = new byte[ChunkSize];
+        int n;
+        while ((n = input.Read(buffer, 0, buffer.Length)) > 0)
+        {
+            written += n;
+            if (written > maxTotalBytes)
+                throw new InvalidDataException($"archive unpacks to more than {maxTotalBytes} bytes");
+            output.Write(buffer, 0, n);
+        }
+        return written;
+    }
+}
