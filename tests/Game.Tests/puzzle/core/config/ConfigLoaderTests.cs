@@ -84,6 +84,7 @@ public class ConfigLoaderTests : BoardTest
         Assert.Contains("entity.xml, sheet \"Entity\", row 6: kind \"Base_2\", column \"HpMax\"",
             Assert.Throws<InvalidDataException>(ConfigLoader.load).Message);
 
+        WorkbookFixture.Write(DataDir, ConfigLoader.entityFile, WorkbookFixture.EntitySheet(BoardFixture.Kinds()));
         WorkbookFixture.Write(DataDir, ConfigLoader.stageFile, ("Stages", ["id", "EvnPrefabPath"], []));
         Assert.Contains("stage.xml: no sheet \"stage\"", Assert.Throws<InvalidDataException>(ConfigLoader.load).Message);
         File.Delete(DataDir + ConfigLoader.stageFile);
