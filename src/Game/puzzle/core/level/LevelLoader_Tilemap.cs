@@ -169,6 +169,7 @@ public static class LevelLoader_Tilemap
 
     private static void conveyor(Layers layers)
     {
+        if (layers.conveyor.Count == 0) return;
         var rows = layers.map.layers["Conveyor"].data;
         var used = new HashSet<int>();
         var onBelt = new HashSet<(int, int)>();
