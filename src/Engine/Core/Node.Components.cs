@@ -109,12 +109,19 @@ public sealed partial class Node
     /// <summary>Clones a node tree (a template or a live node); the copy's root is named "&lt;name&gt;(Clone)".</summary>
     public static Node Instantiate(Node template, Node? parent = null, bool worldPositionStays = false)
     {
-        var map = new CloneMap();
-        var copy = template.CloneDetached(map);
+        var copy = InstantiateDetached(template);
         copy._name = template._name + "(Clone)";
-        foreach (var (_, c) in map.Components) c.OnCloned(map);
         if (parent != null) copy.SetParent(parent, worldPositionStays);
         else copy.SetParent(null, false);
+        return copy;
+    }
+
+    /// <summary>A copy of a tree in no scene, root name kept (the content loader builds includes with it).</summary>
+    internal static Node InstantiateDetached(Node template)
+    {
+        var map = new CloneMap();
+        var copy = template.CloneDetached(map);
+        foreach (var (_, c) in map.Components) c.OnCloned(map);
         return copy;
     }
 

@@ -1,7 +1,7 @@
 namespace Engine;
 
-/// <summary>Progress of an asynchronous scene load.</summary>
-public sealed class AsyncOperation
+/// <summary>Progress of an asynchronous scene or resource load.</summary>
+public class AsyncOperation
 {
     public bool IsDone { get; internal set; }
     public float Progress { get; internal set; }
@@ -32,8 +32,11 @@ public static class SceneManager
     private static Scene _kept = new("DontDestroyOnLoad");
     private static readonly List<(string name, AsyncOperation op, int framesLeft)> _pending = new();
 
-    /// <summary>Builds the named scene's nodes into the (already active) scene; false when no such scene exists.</summary>
-    public static Func<string, Scene, bool>? SceneBuilder { get; set; }
+    /// <summary>
+    /// Builds the named scene's nodes into the (already active) scene; false when no such scene exists.
+    /// By default <see cref="SceneFiles.Build"/>: scenes registered in code and scene files.
+    /// </summary>
+    public static Func<string, Scene, bool>? SceneBuilder { get; set; } = SceneFiles.Build;
 
     /// <summary>Raised after a scene was loaded and built.</summary>
     public static event Action<Scene>? SceneLoaded;
@@ -49,12 +52,20 @@ public static class SceneManager
         get { yield return _active; yield return _kept; }
     }
 
-    /// <summary>Loads a scene at once. An unknown name logs an error and leaves the current scene.</summary>
+    /// <summary>
+    /// Loads a scene at once. With the default builder an unknown name, or a scene file that does not
+    /// load, logs an error and leaves the current scene; another builder is only asked after the unload.
+    /// </summary>
     public static bool LoadScene(string name)
     {
         if (SceneBuilder == null)
         {
             Log.Error($"scene \"{name}\" cannot load: no scene builder is set");
+            return false;
+        }
+        if (SceneBuilder == SceneFiles.Build && !SceneFiles.Exists(name))
+        {
+            Log.Error($"scene \"{name}\" not found");
             return false;
         }
         var next = new Scene(name);
@@ -99,6 +110,7 @@ public static class SceneManager
     internal static void Reset()
     {
         _pending.Clear();
+        SceneFiles.Reset();
         _active.DestroyAll();
         _kept.DestroyAll();
         _active = new Scene("Untitled");
