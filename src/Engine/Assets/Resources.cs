@@ -5,6 +5,7 @@ namespace Engine;
 /// ("Ui/Dialog", "audio/sound/swap"), written exactly as the files are named (letter case kept,
 /// "/" between folders). The file's extension picks its loader.
 /// A missing path logs a line naming it and gives null; so does a file that does not load.
+/// Main thread only.
 /// </summary>
 public static partial class Resources
 {

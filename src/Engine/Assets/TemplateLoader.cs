@@ -26,7 +26,7 @@ internal static class TemplateLoader
             var top = doc.RootElement;
             if (top.ValueKind == JsonValueKind.Object && top.TryGetProperty("roots", out _))
                 return TemplateBuilder.BuildScene(path, top);
-            return TemplateBuilder.BuildTemplate(top);
+            return TemplateBuilder.BuildTemplate(path, top);
         }
         finally { _loading.Remove(path); }
     }

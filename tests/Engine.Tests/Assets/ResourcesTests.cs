@@ -26,7 +26,7 @@ public class ResourcesTests : ContentTest
     public void Unloading_keeps_assets_still_in_use_and_lets_the_rest_go()
     {
         Write("Pics/Star.sprite.json", """{ "size": [4, 4] }""");
-        Write("Ui/Box.node.json", """{ "name": "Box", "components": [ { "type": "Gadget", "picture": "Pics/Star" } ] }""");
+        Write("Ui/Box.node.json", """{ "name": "Box", "components": [ { "type": "Gadget", "picture": "Pics/Star", "targets": [ { "node": "" } ] } ] }""");
         var instance = Resources.Instantiate("Ui/Box")!;
         var before = LoadedTemplateId();
 
@@ -35,9 +35,12 @@ public class ResourcesTests : ContentTest
         GC.WaitForPendingFinalizers();
 
         // the instance's sprite is in use, so the path still gives the same sprite; the template was let go
+        // (the instance holds no reference to it, not even through its remapped members)
         Assert.Same(instance.GetComponent<Gadget>()!.Picture, Resources.Load<Sprite>("Pics/Star"));
         Assert.NotEqual(before, LoadedTemplateId());
-        Assert.NotNull(Node.Instantiate(instance).GetComponent<Gadget>()!.Picture);
+        var again = Node.Instantiate(instance);
+        Assert.NotNull(again.GetComponent<Gadget>()!.Picture);
+        Assert.Same(again, Assert.Single(again.GetComponent<Gadget>()!.Targets));
     }
 
     [MethodImpl(MethodImplOptions.NoInlining)]

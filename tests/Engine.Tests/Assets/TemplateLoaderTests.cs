@@ -10,7 +10,8 @@ public class TemplateLoaderTests : ContentTest
         {
           "name": "Dialog", "size": [600, 400], "pivot": [0, 1], "tag": "popup",
           // comments and trailing commas are fine
-          "components": [ { "type": "Gadget", "target": { "node": "Main/Icon" }, "partner": { "component": "Main/Icon" } } ],
+          "components": [ { "type": "Gadget", "target": { "node": "Main/Icon" }, "partner": { "component": "Main/Icon" } },
+                          { "type": "Journal", "id": "dialog" } ],
           "children": [
             { "name": "Bg", "stretch": true },
             { "name": "Main", "pos": [1, 2, 3], "rot": 90, "mirror": true, "scale": [2, 3], "anchors": [0, 0.5, 1, 0.5],
@@ -91,9 +92,12 @@ public class TemplateLoaderTests : ContentTest
     public void Instances_get_references_to_their_own_nodes_and_collections_of_their_own()
     {
         WriteDialog();
+        Journal.Entries.Clear();
         var t = Resources.Load<Node>("Ui/Dialog")!;
+        Assert.Empty(Journal.Entries); // a template's components do not run
         var parent = new Node("Canvas");
         var a = Resources.Instantiate("Ui/Dialog", parent)!;
+        Assert.Equal(new[] { "Awake dialog" }, Journal.Entries);
         var b = Node.Instantiate(a);
 
         foreach (var copy in new[] { a, b })
@@ -123,14 +127,17 @@ public class TemplateLoaderTests : ContentTest
         Write("Ui/Button.node.json", """
             { "name": "Button", "size": [200, 80], "pos": [5, 5],
               "components": [ { "type": "Gadget", "target": { "node": "Label" } } ],
-              "children": [ { "name": "Label" } ] }
+              "children": [ { "name": "Label", "components": [ { "type": "Gadget", "label": "OK" } ] } ] }
             """);
         Write("Ui/Panel.node.json", """
             { "name": "Panel", "children": [
                 { "template": "Ui/Button", "name": "btnOK", "pos": [0, -100],
                   "children": [ { "name": "Badge" } ],
                   "components": [ { "type": "Gadget", "target": { "node": "btnCancel/Label" } } ] },
-                { "template": "Ui/Button", "name": "btnCancel" }
+                { "template": "Ui/Button", "name": "btnCancel", "overrides": [
+                    { "node": "Label", "type": "Gadget", "label": "取消", "target": { "node": "btnOK" } },
+                    { "node": "Label", "pos": [0, 7] },
+                    { "active": false } ] }
             ] }
             """);
         Write("Ui/BigButton.node.json", """{ "template": "Ui/Button", "scale": 2 }""");
@@ -146,10 +153,16 @@ public class TemplateLoaderTests : ContentTest
         Assert.Same(ok.Find("Label"), okGadgets[0].Target);
         Assert.Same(cancel.Find("Label"), okGadgets[1].Target);
         Assert.Same(cancel.Find("Label"), cancel.GetComponent<Gadget>()!.Target);
+        var cancelLabel = cancel.Find("Label")!;
+        Assert.Equal(("取消", new Vector3(0, 7, 0), false), (cancelLabel.GetComponent<Gadget>()!.Label, cancelLabel.LocalPosition, cancel.ActiveSelf));
+        Assert.Same(ok, cancelLabel.GetComponent<Gadget>()!.Target);
+        Assert.Equal("OK", ok.Find("Label")!.GetComponent<Gadget>()!.Label);
+        Assert.Equal("OK", Resources.Load<Node>("Ui/Button")!.Find("Label")!.GetComponent<Gadget>()!.Label);
 
         var copy = Node.Instantiate(panel);
         Assert.Same(copy.Find("btnOK/Label"), copy.Find("btnOK")!.GetComponents<Gadget>()[0].Target);
         Assert.Same(copy.Find("btnCancel/Label"), copy.Find("btnOK")!.GetComponents<Gadget>()[1].Target);
+        Assert.Same(copy.Find("btnOK"), copy.Find("btnCancel/Label")!.GetComponent<Gadget>()!.Target);
 
         var big = Resources.Load<Node>("Ui/BigButton")!;
         Assert.Equal(("Button", new Vector3(2), new Vector3(5, 5, 0)), (big.Name, big.LocalScale, big.LocalPosition));
@@ -168,13 +181,19 @@ public class TemplateLoaderTests : ContentTest
     [InlineData("""{ "name": "R", "components": [ { "type": "Gadget", "partner": { "component": "" , "type": "Journal" } } ] }""", "property \"partner\"", "not a Gadget")]
     [InlineData("""{ "name": "R", "components": [ { "type": "Gadget", "picture": "Docs/readme" } ] }""", "property \"picture\"", "is a TextAsset, not a Sprite")]
     [InlineData("""{ "name": "R", "children": [ { "name": "A", "postion": [1, 2] } ] }""", "node under \"R\"", "unknown key \"postion\"")]
+    [InlineData("""{ "name": "R", "children": [ { "name": null } ] }""", "node under \"R\", \"name\"", "got null")]
     [InlineData("""{ "name": "R", "pos": [1] }""", "node \"R\", \"pos\"", "expected an array of 2 to 3 numbers")]
     [InlineData("""{ "name": "R", "children": [ { "template": "Ui/Missing" } ] }""", "\"template\"", "\"Ui/Missing\" is not a template")]
     [InlineData("""{ "name": "R", "children": [ { "template": "Docs/readme" } ] }""", "\"template\"", "\"Docs/readme\" is not a template")]
     [InlineData("""{ "name": "R", "children": [ { "name": "A", } """, "Ui/Bad.node.json", "malformed JSON")]
+    [InlineData("""{ "name": "R", "overrides": [] }""", "node \"R\"", "\"overrides\" needs a \"template\"")]
+    [InlineData("""{ "name": "R", "children": [ { "template": "Ui/Other", "overrides": [ { "node": "X", "active": false } ] } ] }""", "node \"R/Other\", \"overrides\"", "no node \"X\"")]
+    [InlineData("""{ "name": "R", "children": [ { "template": "Ui/Other", "overrides": [ { "type": "Gadget", "count": 1 } ] } ] }""", "node \"R/Other\", \"overrides\"", "has no Gadget")]
+    [InlineData("""{ "name": "R", "children": [ { "template": "Ui/Other", "overrides": [ { "label": "x" } ] } ] }""", "node \"R/Other\", \"overrides\"", "unknown key \"label\"")]
     public void A_file_that_does_not_load_gives_null_and_a_line_naming_file_node_and_property(string json, string where, string why)
     {
         Write("Docs/readme.txt", "hello");
+        Write("Ui/Other.node.json", """{ "name": "Other", "children": [ { "name": "Y" } ] }""");
         Write("Ui/Bad.node.json", json);
         Assert.Null(Resources.Load<Node>("Ui/Bad"));
         var line = Assert.Single(Logged, l => l.type == LogType.Error && l.message.Contains("Ui/Bad.node.json")).message;
@@ -200,7 +219,7 @@ public class TemplateLoaderTests : ContentTest
         var t = Resources.Load<Node>("Ui/P")!;
         Assert.Null(t.Find("Icon")!.GetComponent<Gadget>()!.Picture);
         var line = Assert.Single(Logged).message;
-        Assert.Contains("node \"P/Icon\", component Gadget, property \"picture\": resource \"Pics/Gone\" not found", line);
+        Assert.Contains("resource \"Ui/P\", node \"P/Icon\", component Gadget, property \"picture\": resource \"Pics/Gone\" not found", line);
     }
 
     [Fact]
@@ -229,7 +248,13 @@ public class TemplateLoaderTests : ContentTest
         Assert.Equal(typeof(Gadget), ComponentTypes.Find("Gadget"));
         Assert.Equal(typeof(Gadget), ComponentTypes.Find("Engine.Tests.Assets.Gadget"));
         Assert.Equal(typeof(Gadget), ComponentTypes.Find("Widget/Gadget"));
+        Assert.Contains("ambiguous", Assert.Throws<FormatException>(() => ComponentTypes.Find("Twin")).Message);
+        Assert.Equal(typeof(TwinsA.Twin), ComponentTypes.Find("Engine.Tests.Assets.TwinsA.Twin"));
         Assert.Throws<FormatException>(() => ComponentTypes.Find("Component")); // abstract
         Assert.Throws<FormatException>(() => ComponentTypes.Find("TemplateReferences")); // not public
     }
 }
+
+/// <summary>Two component classes that share a simple name.</summary>
+public static class TwinsA { public sealed class Twin : Component; }
+public static class TwinsB { public sealed class Twin : Component; }

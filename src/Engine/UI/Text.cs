@@ -1,0 +1,48 @@
+using System.Numerics;
+
+namespace Engine;
+
+public enum TextAnchor
+{
+    UpperLeft, UpperCenter, UpperRight,
+    MiddleLeft, MiddleCenter, MiddleRight,
+    LowerLeft, LowerCenter, LowerRight,
+}
+
+/// <summary>A label drawn in the node's rectangle. Lines break only at '\n'.</summary>
+public sealed class Text : Graphic
+{
+    public Text() { RaycastTarget = false; }
+
+    public string Content { get; set; } = "";
+    public float FontSize { get; set; } = 36;
+    public TextAnchor Alignment { get; set; } = TextAnchor.MiddleCenter;
+    public bool Bold { get; set; }
+
+    /// <summary>Outline drawn around the glyphs when <see cref="OutlineWidth"/> is above 0.</summary>
+    public Color OutlineColor { get; set; } = Color.Black;
+    public float OutlineWidth { get; set; }
+
+    /// <summary>Line advance as a multiple of the font's line height.</summary>
+    public float LineSpacing { get; set; } = 1f;
+
+    /// <summary>The width and height the text needs without breaking lines.</summary>
+    public Vector2 PreferredSize
+    {
+        get
+        {
+            var lines = Content.Split('\n');
+            float width = 0, lineHeight = 0;
+            foreach (var line in lines)
+            {
+                var s = TextMeasure.MeasureLine(line, FontSize);
+                width = MathF.Max(width, s.X);
+                lineHeight = MathF.Max(lineHeight, s.Y);
+            }
+            return new Vector2(width, lineHeight * (1 + (lines.Length - 1) * LineSpacing));
+        }
+    }
+
+    public float PreferredWidth => PreferredSize.X;
+    public float PreferredHeight => PreferredSize.Y;
+}
