@@ -114,6 +114,7 @@ public static class BoardFixture
         Map.ins.mapWidth = 11;
         Map.ins.mapHeight = 11;
         EntityCache.ins.clear();
+        ResourcesCache.ins.data.Clear();
         MgrBomb.ins.data.Clear();
         MgrGun.ins.data.Clear();
         MgrRainbow.ins.data.Clear();
