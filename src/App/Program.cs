@@ -6,7 +6,7 @@ namespace App;
 /// <summary>Starts the game window. The options are for automation and screenshots.</summary>
 public static class Program
 {
-    public const string DefaultScene = "Demo";
+    public const string DefaultScene = "Game";
 
     public static int Main(string[] args)
     {
@@ -19,6 +19,8 @@ public static class Program
         }
 
         Resources.Root = AppPaths.ContentPath;
+        // Scene files name the game's components; their assembly must be loaded before the first scene.
+        _ = typeof(Game.EntryGame).Assembly;
         FontStashSharp.FontSystem fonts;
         try { fonts = GameFonts.Load(); }
         catch (FontNotFoundException ex)
