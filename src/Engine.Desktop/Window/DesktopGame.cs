@@ -58,6 +58,7 @@ public sealed class DesktopGame : Game
             RenderTargetUsage.PreserveContents);
         _present = new SpriteBatch(GraphicsDevice);
         _renderer = new SceneRenderer(GraphicsDevice, _fonts);
+        TextMeasure.MeasureLine = _renderer.MeasureLine;
         MonoGameAudio.Install();
         if (_options.StartScene.Length > 0) SceneManager.LoadScene(_options.StartScene);
     }
