@@ -34,7 +34,7 @@ public sealed class MonoGameAudio : IAudioBackend, IDisposable
     {
         try
         {
-            SoundEffect.MasterVolume = 1f; // the first call that needs the device
+            using (new SoundEffect(new byte[4], 22050, AudioChannels.Mono)) { } // opens the device
             Instance = new MonoGameAudio();
             Engine.Audio.Backend = Instance;
         }
@@ -146,7 +146,7 @@ public sealed class MonoGameAudio : IAudioBackend, IDisposable
         catch (Exception ex) { Fail(ex); }
     }
 
-    private void Fail(Exception ex)
+    internal void Fail(Exception ex)
     {
         if (Failed) return;
         Failed = true;
