@@ -29,6 +29,6 @@ public static class Program
 
         using var game = new DesktopGame(options, fonts);
         game.Run();
-        return 0;
+        return game.ExitCode;
     }
 }
