@@ -18,7 +18,8 @@ namespace Engine.Desktop;
 /// <item>"polygon": "points" [[x, y], ...], or a regular one with "sides", "cx", "cy", "r" (first corner up); "corner" rounds the corners.</item>
 /// <item>"star": "cx", "cy", "points" (default 5), "r" (outer), "inner" (default r / 2), "corner".</item>
 /// <item>"path": "d" (SVG path data), "fillRule": "evenodd" or "nonzero".</item>
-/// <item>"group": "shapes" (nested shapes sharing the group's transform, opacity and blend).</item>
+/// <item>"group": "shapes" (nested shapes sharing the group's transform, opacity, blend, and the
+/// shadow and glow of their combined silhouette).</item>
 /// </list>
 /// <para>Paint of every shape:</para>
 /// <list type="bullet">
@@ -97,10 +98,14 @@ public static class SpriteRasterizer
             canvas.Concat(LayerTransform(layer, shapeBounds, at));
             float opacity = Math.Clamp(Json.Num(layer, "opacity", 1f), 0f, 1f);
             var blend = BlendMode(Json.Str(layer, "blend"), at);
-            bool ownLayer = opacity < 1f || blend != SKBlendMode.SrcOver;
+            using var halo = path == null ? GroupHalo(layer, at) : null;
+            bool ownLayer = opacity < 1f || blend != SKBlendMode.SrcOver || halo != null;
             if (ownLayer)
             {
-                using var layerPaint = new SKPaint { Color = SKColors.White.WithAlpha((byte)MathF.Round(opacity * 255)), BlendMode = blend };
+                using var layerPaint = new SKPaint
+                {
+                    Color = SKColors.White.WithAlpha((byte)MathF.Round(opacity * 255)), BlendMode = blend, ImageFilter = halo,
+                };
                 canvas.SaveLayer(layerPaint);
             }
 
@@ -179,6 +184,40 @@ public static class SpriteRasterizer
                 canvas.DrawPath(path, paint);
             }
             canvas.Restore();
+        }
+
+        /// <summary>A group's glow and shadows: filters that draw them under the group's drawn pixels.</summary>
+        private static SKImageFilter? GroupHalo(JsonElement layer, string at)
+        {
+            var parts = new List<SKImageFilter>();
+            try
+            {
+                if (layer.TryGetProperty("glow", out var glow))
+                    parts.Add(HaloFilter(Json.Obj(glow, at + ".glow"), 0, 0, SKColors.White, at + ".glow"));
+                if (layer.TryGetProperty("shadow", out var shadow))
+                {
+                    int k = 0;
+                    foreach (var s in shadow.ValueKind == JsonValueKind.Array ? shadow.EnumerateArray().ToList() : [shadow])
+                    {
+                        var where = shadow.ValueKind == JsonValueKind.Array ? $"{at}.shadow[{k++}]" : at + ".shadow";
+                        var offset = Json.Point(Json.Obj(s, where), "offset", new SKPoint(0, 4), where);
+                        parts.Add(HaloFilter(s, offset.X, offset.Y, new SKColor(0, 0, 0, 96), where));
+                    }
+                }
+                if (parts.Count == 0) return null;
+                parts.Add(SKImageFilter.CreateOffset(0, 0)); // the group itself, on top
+                return SKImageFilter.CreateMerge(parts.ToArray());
+            }
+            finally
+            {
+                foreach (var p in parts) p.Dispose();
+            }
+        }
+
+        private static SKImageFilter HaloFilter(JsonElement spec, float dx, float dy, SKColor fallback, string at)
+        {
+            float sigma = Sigma(Json.Num(spec, "blur", 6f));
+            return SKImageFilter.CreateDropShadowOnly(dx, dy, sigma, sigma, Json.ColorOr(spec, "color", fallback, at));
         }
 
         private static SKPaint StrokePaint(JsonElement layer, float width, string at) => new()
