@@ -29,7 +29,7 @@ public sealed class UiGoalPrompt
         {
             if (!node.IsDestroyed) node.Destroy();
         });
-        var slots = node.Find("Items");
+        var slots = MV.Finder.FindBfs(node, "Items");
         if (slots == null) return;
         for (var i = 0; i < slots.ChildCount; i++) slots.GetChild(i).SetActive(false);
         var targets = PlayerMgr.ins.local.passTarget.collection.Keys.ToList();
