@@ -48,10 +48,10 @@ internal static class UiFixture
     /// <summary>A press (and release when <paramref name="release"/>) at a screen point, a frame each.</summary>
     public static void Tap(Vector2 screen, bool release = true)
     {
-        Input.SetPointer(screen, true);
+        Engine.Input.SetPointer(screen, true);
         Runtime.Step();
         if (!release) return;
-        Input.SetPointer(screen, false);
+        Engine.Input.SetPointer(screen, false);
         Runtime.Step();
     }
 
