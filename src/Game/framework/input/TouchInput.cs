@@ -12,11 +12,18 @@ public class TouchInput : Component
     public Action<TouchInputEventArg>? onMove;
     public Action<TouchInputEventArg>? onUp;
     public Action<TouchInputEventArg>? onOut;
-    public readonly TouchInputStandaline standaline = new();
-    public readonly TouchInputMobile mobile = new();
+    public TouchInputStandaline standaline = null!;
+    public TouchInputMobile mobile = null!;
 
-    public TouchInput()
+    public TouchInput() => Wire();
+
+    // a copy gets readers of its own
+    protected override void OnCloned(CloneMap map) => Wire();
+
+    private void Wire()
     {
+        standaline = new TouchInputStandaline();
+        mobile = new TouchInputMobile();
         standaline.onDown = mobile.onDown = a => onDown?.Invoke(a);
         standaline.onMove = mobile.onMove = a => onMove?.Invoke(a);
         standaline.onUp = mobile.onUp = a => onUp?.Invoke(a);

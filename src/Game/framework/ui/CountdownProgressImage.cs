@@ -12,6 +12,12 @@ public class CountdownProgressImage : Component
     public float m_Percentage;
     public bool m_Stop = true;
 
+    protected override void OnCloned(CloneMap map)
+    {
+        Target = map.Map(Target);
+        OnTimeout = null;
+    }
+
     /// <summary>Runs on from the time <see cref="Left"/> holds.</summary>
     public void Reset() => m_Stop = false;
 

@@ -12,6 +12,8 @@ public class CountdownTime : Component
     public float Elapsed;
     public bool m_Stop = true;
 
+    protected override void OnCloned(CloneMap map) => OnTick = null;
+
     public void Reset()
     {
         m_Stop = false;

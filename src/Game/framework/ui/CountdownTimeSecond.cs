@@ -1,3 +1,5 @@
+using Engine;
+
 namespace MV;
 
 /// <summary>A countdown that also reports each whole second left once, when it is reached.</summary>
@@ -5,6 +7,12 @@ public class CountdownTimeSecond : CountdownTime
 {
     public new event Action<CountdownTimeSecond, int>? OnTick;
     public new int Current;
+
+    protected override void OnCloned(CloneMap map)
+    {
+        base.OnCloned(map);
+        OnTick = null;
+    }
 
     protected override void Update()
     {

@@ -17,6 +17,7 @@ public class Effect : Component
         // the copy collects its own tree when it wakes
         m_PSs = new();
         m_Animators = new();
+        OnComplete = null;
     }
 
     /// <summary>Collects the tree's particle systems and animators; the duration is the longest of theirs.</summary>

@@ -26,7 +26,7 @@ public class PageSliding : Component, IEndDragHandler, IBeginDragHandler
     public float m_HValueStart;
     public ScrollRect? m_sr;
     public bool m_MoveEnabled;
-    public readonly List<float> m_PageHValue = new();
+    public List<float> m_PageHValue = new();
     public int m_TargetPageIdx = -1;
 
     public float Threshold
@@ -53,6 +53,14 @@ public class PageSliding : Component, IEndDragHandler, IBeginDragHandler
     }
 
     protected override void Start() => m_sr = Node.GetComponent<ScrollRect>();
+
+    protected override void OnCloned(CloneMap map)
+    {
+        m_PageHValue = new List<float>(m_PageHValue);
+        m_sr = null;
+        m_MoveEnabled = false;
+        OnBeginSlide = OnEndSlide = null;
+    }
 
     public void OnBeginDrag(PointerEventData e)
     {

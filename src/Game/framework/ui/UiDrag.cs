@@ -13,6 +13,13 @@ public class UiDrag : Component, IPointerDownHandler, IPointerUpHandler, IDragHa
     /// <summary>0 idle, 1 dragging.</summary>
     public int m_State;
 
+    protected override void OnCloned(CloneMap map)
+    {
+        Target = map.Map(Target);
+        Area = map.Map(Area);
+        m_State = 0;
+    }
+
     public void Init() => m_Canvas = Node.FindActive("Canvas")?.GetComponent<Canvas>();
 
     public void OnPointerDown(PointerEventData e)

@@ -119,6 +119,21 @@ public class MotionWidgetTests : GameTest
     }
 
     [Fact]
+    public void ACopyOfATemplateDragsItsOwnTargetAndKeepsItsOwnPages()
+    {
+        var template = Node.CreateDetached("view");
+        var panel = new Node("panel", template);
+        template.AddComponent<UiDrag>().Target = panel;
+        var slider = template.AddComponent<PageSliding>();
+        slider.PageCount = 3;
+
+        var copy = Node.Instantiate(template);
+        Assert.Same(copy.Find("panel"), copy.GetComponent<UiDrag>()!.Target);
+        copy.GetComponent<PageSliding>()!.PageCount = 5;
+        Assert.Equal(3, slider.PageCount);
+    }
+
+    [Fact]
     public void EffectLastsAsLongAsItsLongestPartAndReportsItsEnd()
     {
         var root = new Node("fx");
