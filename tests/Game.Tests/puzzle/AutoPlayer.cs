@@ -4,12 +4,12 @@ namespace Game.Tests.Puzzle;
 public sealed class AutoPlayer
 {
     private readonly LevelRunner runner;
-    private readonly Random random;
+    private readonly System.Random random;
 
     public AutoPlayer(LevelRunner runner, int seed)
     {
         this.runner = runner;
-        random = new Random(seed);
+        random = new System.Random(seed);
     }
 
     /// <summary>Plays one move of the current list; false when the list is empty.</summary>

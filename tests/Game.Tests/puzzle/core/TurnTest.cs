@@ -33,9 +33,9 @@ public abstract class TurnTest : CascadeTest
         return e;
     }
 
-    protected static Portal AddPortal(Coord entrance, Coord exit)
+    protected static global::Game.Portal AddPortal(Coord entrance, Coord exit)
     {
-        var p = new Portal { cell1 = At(entrance.x, entrance.y), cell2 = At(exit.x, exit.y) };
+        var p = new global::Game.Portal { cell1 = At(entrance.x, entrance.y), cell2 = At(exit.x, exit.y) };
         PortalMgr.ins.data.Add(p);
         return p;
     }

@@ -194,7 +194,6 @@ public sealed class Flow
         MV.MainThreadCall.ins?.update?.Node.SetActive(false);
         if (error != null)
         {
-            HintCalc.ins.release(board);
             Log.Error("move search failed; the board goes on without hints");
             Log.Exception(error);
             idle(hints: false);

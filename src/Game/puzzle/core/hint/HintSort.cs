@@ -10,9 +10,9 @@ public static class HintSort
     {
         rest.Clear();
         var k = 0;
-        foreach (var item in list)
-            if (item.shapeCoords.Count == 3) list[k++] = item;
-            else rest.Add(item);
+        for (var i = 0; i < list.Count; i++)
+            if (list[i].shapeCoords.Count == 3) list[k++] = list[i];
+            else rest.Add(list[i]);
         for (var i = 0; i < rest.Count; i++) list[k + i] = rest[i];
         rest.Clear();
     }

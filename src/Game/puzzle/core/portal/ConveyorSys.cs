@@ -14,7 +14,7 @@ public static class ConveyorSys
 
     public static void setEnabledOnce() => trigger = true;
 
-    /// <summary>Shifts the belts when armed (then waits for their animation), else goes on at once.</summary>
+    /// <summary>Shifts the belts when armed, recounts the locks and waits for the belt animation; else goes on at once.</summary>
     public static void update()
     {
         if (!trigger || ConveyorMgr.ins.data.Count == 0)
@@ -25,6 +25,7 @@ public static class ConveyorSys
         }
         trigger = false;
         foreach (var belt in ConveyorMgr.ins.data) handle(belt);
+        LockLower.update(); // pieces moved under and out from under lock layers
         FlowTimer.after(duration, () => onComplete?.Invoke());
     }
 
