@@ -1,0 +1,16 @@
+namespace Game;
+
+/// <summary>Makes a pooled entity as good as new; its cell, scratch data and fall flag are left as they are.</summary>
+public static partial class EntityReset
+{
+    public static void exe(Entity e)
+    {
+        e.life.hp = e.life.hpMax;
+        e.skill.carried = null;
+        e.skill.swapEntity = null;
+        e.swap.lockCount = 0;
+        e.match.lockCount = 0;
+        e.fall.lockCount = 0;
+        presentation(e);
+    }
+}

@@ -1,0 +1,14 @@
+namespace Game;
+
+/// <summary>The named animation states of pieces.</summary>
+public static class EntityAnimPlay
+{
+    /// <summary>Shows the piece's hit points; drawn by the level view.</summary>
+    public static void hp(Entity e) { }
+
+    /// <summary>Starts the idle state; drawn by the level view.</summary>
+    public static void idle(Entity e) { }
+
+    /// <summary>Plays the appear state; drawn by the level view.</summary>
+    public static void appear(Entity e) { }
+}
