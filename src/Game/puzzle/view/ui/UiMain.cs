@@ -6,4 +6,7 @@ public sealed class UiMain
     public static UiMain ins = new();
 
     public readonly UiGoal goal = new();
+    public readonly UiEvaluate evaluate = new();
+    public readonly UiStarRating starRating = new();
+    public readonly UiSettle settle = new();
 }
