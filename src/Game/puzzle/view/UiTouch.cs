@@ -42,8 +42,11 @@ public sealed class UiTouch
             Log.Error("the level HUD has no touch layer \"Touch\"");
             return;
         }
-        var relay = root.AddComponent<Relay>();
-        relay.owner = this;
+        var drag = root.AddComponent<MV.EventTriggerDrag>();
+        drag.onBeginDrag = onBeginDrag;
+        drag.onDrag = onDrag;
+        drag.onEndDrag = onEndDrag;
+        root.AddComponent<MV.EventTriggerPointer>().onPointerUp = onPointerUp;
     }
 
     public void setEnabled(bool on)
@@ -78,6 +81,9 @@ public sealed class UiTouch
         if (cell == null) return;
         if (!ActivateCombine.exe(cell)) return;
         setEnabled(false);
+        HintCtrl.ins.stop();
+        // A turn that could not start spends no step.
+        if (Flow.ins.exe()) Flow.ins.countdownStep();
     }
 
     public static Coord getCoordTarget(Coord coord, int gesture) => gesture switch
@@ -100,27 +106,23 @@ public sealed class UiTouch
         if (SwapJudge.exe(a, b))
         {
             setEnabled(false);
+            HintCtrl.ins.stop();
             var type = SwapTypeJudge.ins.exe(dragged.skill.type, partner.skill.type);
             Swap.exe(a, b);
             SwapMemory.ins.data.Add(partner);
             SwapMemory.ins.data.Add(dragged);
             SwapMemory.ins.type = type;
+            BoardTimer.unbound(swapTime, () =>
+            {
+                if (Flow.ins.exe()) Flow.ins.countdownStep();
+            });
         }
         else
         {
+            HintCtrl.ins.stop();
+            HintCtrl.ins.start();
             setEnabled(false);
-            Tweens.Delay(denyLock, () => setEnabled(true));
+            BoardTimer.unbound(denyLock, () => setEnabled(true));
         }
-    }
-
-    /// <summary>Hands the layer's pointer events to the touch logic.</summary>
-    public sealed class Relay : Component, IBeginDragHandler, IDragHandler, IEndDragHandler, IPointerUpHandler
-    {
-        public UiTouch? owner;
-
-        public void OnBeginDrag(PointerEventData e) => owner?.onBeginDrag(e);
-        public void OnDrag(PointerEventData e) => owner?.onDrag(e);
-        public void OnEndDrag(PointerEventData e) => owner?.onEndDrag(e);
-        public void OnPointerUp(PointerEventData e) => owner?.onPointerUp(e);
     }
 }

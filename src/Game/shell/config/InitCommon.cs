@@ -26,5 +26,6 @@ public static class InitCommon
     {
         MV.UserData.mode = MV.UserData.Mode.Mode_PreferenceStore;
         MV.UserData.load();
+        UaAudio.load();
     }
 }

@@ -42,6 +42,7 @@ public sealed class UiGameLoading2
         sg?.AnimationState.ClearTracks();
         sg?.AnimationState.SetAnimation(0, "Close", false);
         animator?.Play("Show");
+        Common.Sound.ins.sceneChange1();
     }
 
     /// <summary>Opens the curtain; it hides itself when "Open" has played, then runs <paramref name="callback"/>.</summary>
@@ -52,6 +53,7 @@ public sealed class UiGameLoading2
         onComplete = callback;
         sg?.AnimationState.SetAnimation(0, "Open", false);
         animator?.Play("Hide");
+        Common.Sound.ins.sceneChange2();
     }
 
     internal void reset()

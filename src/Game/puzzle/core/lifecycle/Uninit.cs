@@ -8,6 +8,7 @@ public static class Uninit
     public static void exe()
     {
         Ui.UiMain.ins = new Ui.UiMain();
+        Flow.ins.uninit();
         Map.ins.data.Clear();
         Map.ins.emitter.Clear();
         PlayerMgr.ins.local.passTarget.collection.Clear();
@@ -18,9 +19,11 @@ public static class Uninit
         ElimEvaluate.ins.reset();
         StarRating.ins.reset();
         EntityCache.ins.clear();
+        EffectCache.ins.clear();
         PortalMgr.ins.data.Clear();
         ConveyorMgr.ins.data.Clear();
         Tweens.KillAll();
+        ImageCache.ins.clear();
         ResourcesCache.ins.clear();
     }
 }

@@ -22,6 +22,7 @@ public sealed class UiMain
     public void init(Node canvas)
     {
         root = canvas.Find("Ui") ?? throw new InvalidOperationException($"the level canvas \"{canvas.Path}\" has no child \"Ui\"");
+        Common.ButtonClickSoundSetter.add(root);
         UiTouch.ins.init();
         popup.init(root);
         step.init(root);

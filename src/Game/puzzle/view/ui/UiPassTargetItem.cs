@@ -37,8 +37,7 @@ public sealed class UiPassTargetItem
         if (icon == null || EntityIcon.get(id) is not { } sprite) return;
         icon.Sprite = sprite;
         icon.Color = Color.White;
-        if (sprite.Size.Y > 0)
-            icon.Node.SizeDelta = new System.Numerics.Vector2(icon.Node.SizeDelta.Y * sprite.Size.X / sprite.Size.Y, icon.Node.SizeDelta.Y);
+        Common.ImageHelper.fixHeight(icon);
     }
 
     public void refreshCount()
