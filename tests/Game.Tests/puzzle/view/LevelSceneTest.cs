@@ -24,6 +24,13 @@ public abstract class LevelSceneTest : GameTest
         Flow.ins.searchThread?.Join();
         Shell.ShellFixture.ResetTables();
         base.Dispose();
+        // The scene's nodes are gone; later tests must not bind their timers to them.
+        var nodes = MapNode.ins;
+        nodes.root = nodes.bg = nodes.entityRoot = nodes.entityLayer0 = nodes.hint = nodes.effectFloor = nodes.effect = nodes.effect2 = null;
+        nodes.entityLayers.Clear();
+        nodes.entityLayersNegative.Clear();
+        EffectEmitter.parent = null;
+        UiTouch.ins.setEnabled(false);
     }
 
     /// <summary>Loads "Game" and steps until the HUD is built.</summary>
