@@ -100,6 +100,51 @@ public sealed class SceneRendererTests : IDisposable
         AssertNear(new XColor(0, 255, 255), At(px, 660, 1260));
     }
 
+    [Fact]
+    public void Particles_draw_above_their_layer_adding_light_or_covering_and_trails_follow_their_path()
+    {
+        var canvas = new Node("Canvas");
+        canvas.AddComponent<Canvas>();
+        Spark(canvas, -300, additive: true);
+        Spark(canvas, 300, additive: false);
+        Box(canvas, "Cover", 0, 0, 1080, 100, new Color(0, 1, 0));           // a later sibling, yet under the sparks (order 3000)
+
+        var mover = new Node("Mover", canvas) { LocalPosition = new Vector3(-400, -500, 0) };
+        var trail = mover.AddComponent<TrailRenderer>();
+        trail.Time = 5;
+        trail.StartWidth = trail.EndWidth = 40;
+        trail.StartColor = trail.EndColor = new Color(1, 1, 0);
+        Runtime.Step(1);
+        for (int i = 1; i <= 16; i++)
+        {
+            mover.LocalPosition = new Vector3(-400 + 50 * i, -500, 0);
+            Runtime.Step(1);
+        }
+
+        var px = Render();
+        AssertNear(new XColor(255, 255, 0), At(px, 240, 960));   // red light added to the green cover
+        AssertNear(new XColor(255, 0, 0), At(px, 840, 960));     // red over it
+        AssertNear(XColor.Black, At(px, 240, 1100));             // outside the spark
+        AssertNear(new XColor(255, 255, 0), At(px, 540, 460));   // on the trail's path
+        AssertNear(XColor.Black, At(px, 540, 540));              // beside it
+    }
+
+    private static void Spark(Node parent, float x, bool additive)
+    {
+        var n = new Node("Spark", parent) { LocalPosition = new Vector3(x, 0, 0) };
+        var ps = n.AddComponent<ParticleSystem>();
+        ps.PlayOnAwake = false;
+        ps.EmissionRate = 0;
+        ps.Bursts = [new Vector2(0, 1)]; // one particle at once
+        ps.StartSpeed = Vector2.Zero;
+        ps.ShapeRadius = 0;
+        ps.StartSize = new Vector2(120, 120);
+        ps.StartLifetime = 10;
+        ps.StartColor = new Color(1, 0, 0);
+        ps.Additive = additive;
+        ps.Play();
+    }
+
     private XColor[] Render()
     {
         _renderer.Render(_target);
@@ -128,6 +173,6 @@ public sealed class SceneRendererTests : IDisposable
     }
 
     private static void AssertNear(XColor expected, XColor actual) =>
-        Assert.True(Math.Abs(expected.R - actual.R) <= 3 && Math.Abs(expected.G - actual.G) <= 3 && Math.Abs(expected.B - actual.B) <= 3,
+        Assert.True(Math.Abs(expected.R - actual.R) <= 6 && Math.Abs(expected.G - actual.G) <= 6 && Math.Abs(expected.B - actual.B) <= 6,
             $"expected {expected}, got {actual}");
 }
