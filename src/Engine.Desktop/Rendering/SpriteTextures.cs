@@ -38,7 +38,7 @@ public sealed class SpriteTextures : IDisposable
         try
         {
             int w = Math.Max(1, (int)MathF.Ceiling(sprite.Size.X)), h = Math.Max(1, (int)MathF.Ceiling(sprite.Size.Y));
-            tex = Upload(SpriteRasterizer.Rasterize(sprite.Description, w, h, Supersampling));
+            tex = Upload(SpriteRasterizer.Rasterize(sprite.Description, w, h, Supersampling * Resolution(sprite.Description)));
         }
         catch (Exception ex) when (ex is FormatException or InvalidOperationException or JsonException)
         {
@@ -48,6 +48,11 @@ public sealed class SpriteTextures : IDisposable
         _byPath[sprite.Path] = tex;
         return tex;
     }
+
+    /// <summary>The description's own "resolution" (pixels per sprite pixel, 1 to 4), for sprites shown larger than their size.</summary>
+    private static float Resolution(JsonElement description) =>
+        description.ValueKind == JsonValueKind.Object && description.TryGetProperty("resolution", out var r) && r.ValueKind == JsonValueKind.Number
+            ? Math.Clamp(r.GetSingle(), 1f, 4f) : 1f;
 
     private Texture2D Upload(RasterImage image)
     {

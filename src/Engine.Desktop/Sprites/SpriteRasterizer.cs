@@ -8,7 +8,9 @@ namespace Engine.Desktop;
 /// <para>
 /// Coordinates are sprite pixels with the origin at the top-left and y down (as in SVG path
 /// data). The description is the sprite file's object: "size" [w, h], optional "border"
-/// [left, bottom, right, top] for nine-slicing, and "shapes", a list drawn in order, later ones on top.
+/// [left, bottom, right, top] for nine-slicing, optional "resolution" (texture pixels per sprite
+/// pixel, 1 to 4, for pictures shown larger than their size), and "shapes", a list drawn in order,
+/// later ones on top.
 /// </para>
 /// <para>Shapes ("shape"):</para>
 /// <list type="bullet">
