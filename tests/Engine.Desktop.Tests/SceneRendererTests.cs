@@ -129,6 +129,29 @@ public sealed class SceneRendererTests : IDisposable
         AssertNear(XColor.Black, At(px, 540, 540));              // beside it
     }
 
+    [Fact]
+    public void A_sprite_whose_description_fails_draws_white_and_names_itself_in_the_log()
+    {
+        var messages = new List<string>();
+        Action<string, string, LogType> hook = (m, _, _) => messages.Add(m);
+        Log.MessageReceived += hook;
+        try
+        {
+            var canvas = new Node("Canvas");
+            canvas.AddComponent<Canvas>();
+            Box(canvas, "Broken", 0, 0, 200, 200, Color.White).Sprite = new Sprite("Ui/Broken", new Vector2(64, 64))
+            {
+                Description = JsonDocument.Parse("""{ "shapes": [{ "shape": "blob" }] }""").RootElement,
+            };
+            Runtime.Step(1);
+            var px = Render();
+            Render();
+            AssertNear(XColor.White, At(px, 540, 960));
+            Assert.Equal(["sprite \"Ui/Broken\": shapes[0]: unknown shape \"blob\""], messages);
+        }
+        finally { Log.MessageReceived -= hook; }
+    }
+
     private static void Spark(Node parent, float x, bool additive)
     {
         var n = new Node("Spark", parent) { LocalPosition = new Vector3(x, 0, 0) };

@@ -13,17 +13,13 @@ public sealed class SpriteTextures : IDisposable
     private readonly GraphicsDevice _device;
     private readonly Dictionary<string, Texture2D> _byPath = new();
 
-    public SpriteTextures(GraphicsDevice device, float supersampling = 1f)
+    public SpriteTextures(GraphicsDevice device)
     {
         _device = device;
-        Supersampling = supersampling;
         White = new Texture2D(device, 1, 1, false, SurfaceFormat.Color);
         White.SetData([Microsoft.Xna.Framework.Color.White]);
         SoftDot = Upload(SpriteRasterizer.Rasterize(SoftDotDescription, 64, 64));
     }
-
-    /// <summary>Rasterising scale over the sprite's pixel size.</summary>
-    public float Supersampling { get; }
 
     /// <summary>One opaque white pixel.</summary>
     public Texture2D White { get; }
@@ -38,7 +34,7 @@ public sealed class SpriteTextures : IDisposable
         try
         {
             int w = Math.Max(1, (int)MathF.Ceiling(sprite.Size.X)), h = Math.Max(1, (int)MathF.Ceiling(sprite.Size.Y));
-            tex = Upload(SpriteRasterizer.Rasterize(sprite.Description, w, h, Supersampling * Resolution(sprite.Description)));
+            tex = Upload(SpriteRasterizer.Rasterize(sprite.Description, w, h, Resolution(sprite.Description)));
         }
         catch (Exception ex) when (ex is FormatException or InvalidOperationException or JsonException)
         {
