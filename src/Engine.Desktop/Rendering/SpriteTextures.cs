@@ -13,6 +13,9 @@ public sealed class SpriteTextures : IDisposable
     private readonly GraphicsDevice _device;
     private readonly Dictionary<string, Texture2D> _byPath = new();
 
+    /// <summary>Larger pictures are rasterised at a lower resolution and drawn stretched.</summary>
+    private const int MaxTextureSide = 4096;
+
     public SpriteTextures(GraphicsDevice device)
     {
         _device = device;
@@ -34,9 +37,10 @@ public sealed class SpriteTextures : IDisposable
         try
         {
             int w = Math.Max(1, (int)MathF.Ceiling(sprite.Size.X)), h = Math.Max(1, (int)MathF.Ceiling(sprite.Size.Y));
-            tex = Upload(SpriteRasterizer.Rasterize(sprite.Description, w, h, Resolution(sprite.Description)));
+            float scale = Math.Min(Resolution(sprite.Description), MaxTextureSide / (float)Math.Max(w, h));
+            tex = Upload(SpriteRasterizer.Rasterize(sprite.Description, w, h, scale));
         }
-        catch (Exception ex) when (ex is FormatException or InvalidOperationException or JsonException)
+        catch (Exception ex) // a bad description, or a size the device cannot hold: logged once, drawn white
         {
             Log.Error($"sprite \"{sprite.Path}\": {ex.Message}");
             tex = White;
