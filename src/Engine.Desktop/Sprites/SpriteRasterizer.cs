@@ -85,8 +85,12 @@ public static class SpriteRasterizer
             foreach (var layer in layers.EnumerateArray())
             {
                 var at = $"{where}[{i++}]";
-                if (layer.ValueKind != JsonValueKind.Object) throw new FormatException($"{at}: a layer must be an object");
-                DrawLayer(layer, at);
+                if (layer.ValueKind != JsonValueKind.Object) throw new FormatException($"{at}: a shape must be an object");
+                try { DrawLayer(layer, at); }
+                catch (FormatException ex) when (!ex.Message.StartsWith("shapes[", StringComparison.Ordinal))
+                {
+                    throw new FormatException($"{at}: {ex.Message}"); // name the place of a bad value
+                }
             }
         }
 
