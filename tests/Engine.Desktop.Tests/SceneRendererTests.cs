@@ -152,6 +152,24 @@ public sealed class SceneRendererTests : IDisposable
         finally { Log.MessageReceived -= hook; }
     }
 
+    [Fact]
+    public void A_headless_screenshot_is_a_canvas_sized_png_of_the_loaded_scenes()
+    {
+        var canvas = new Node("Canvas");
+        canvas.AddComponent<Canvas>();
+        Box(canvas, "Red", 0, 0, 1080, 1920, new Color(1, 0, 0));
+        Runtime.Step(1);
+        var file = Path.Combine(Path.GetTempPath(), $"shot-{Guid.NewGuid():N}.png");
+        try
+        {
+            HeadlessGraphics.SaveScreenshot(file);
+            using var png = SkiaSharp.SKBitmap.Decode(file);
+            Assert.Equal((W, H), (png.Width, png.Height));
+            Assert.Equal(new SkiaSharp.SKColor(255, 0, 0), png.GetPixel(540, 960));
+        }
+        finally { File.Delete(file); }
+    }
+
     private static void Spark(Node parent, float x, bool additive)
     {
         var n = new Node("Spark", parent) { LocalPosition = new Vector3(x, 0, 0) };
