@@ -76,7 +76,7 @@ public sealed class SceneRendererTests : IDisposable
     }
 
     [Fact]
-    public void Inactive_nodes_disabled_graphics_and_later_siblings_follow_the_tree()
+    public void Inactive_nodes_disabled_graphics_sibling_and_sorting_order_and_kept_nodes_follow_the_tree()
     {
         var canvas = new Node("Canvas");
         canvas.AddComponent<Canvas>();
@@ -90,6 +90,10 @@ public sealed class SceneRendererTests : IDisposable
         var bottom = new Node("Bottom");
         bottom.AddComponent<Canvas>().SortingOrder = -5;
         Box(bottom, "Cyan", 0, 300, 300, 300, new Color(0, 1, 1));           // drawn first: covered by yellow
+        var kept = new Node("Kept");
+        kept.AddComponent<Canvas>();
+        Box(kept, "Magenta", 0, -300, 200, 200, new Color(1, 0, 1));
+        kept.DontDestroyOnLoad();                                            // nodes kept across scene loads draw too
         Runtime.Step(1);
 
         var px = Render();
@@ -98,6 +102,7 @@ public sealed class SceneRendererTests : IDisposable
         AssertNear(XColor.Black, At(px, 840, 960));
         AssertNear(new XColor(255, 255, 0), At(px, 540, 1260));
         AssertNear(new XColor(0, 255, 255), At(px, 660, 1260));
+        AssertNear(new XColor(255, 0, 255), At(px, 540, 660));
     }
 
     [Fact]
