@@ -174,9 +174,9 @@ public static class SpriteRasterizer
         }
 
         /// <summary>Draws the shape's silhouette (fill and stroke) blurred in one colour, shifted by dx, dy.</summary>
-        private void DrawSoftCopy(SKPath path, SKPaint? outline, JsonElement spec, SKColor color, float dx, float dy, string at)
+        private void DrawSoftCopy(SKPath path, SKPaint? outline, JsonElement desc, SKColor color, float dx, float dy, string at)
         {
-            float blur = Json.Num(spec, "blur", 6f);
+            float blur = Json.Num(desc, "blur", 6f);
             using var mask = blur > 0 ? SKMaskFilter.CreateBlur(SKBlurStyle.Normal, Sigma(blur)) : null;
             using var paint = new SKPaint { IsAntialias = true, Color = color, MaskFilter = mask, Style = SKPaintStyle.Fill };
             canvas.Save();
@@ -220,10 +220,10 @@ public static class SpriteRasterizer
             }
         }
 
-        private static SKImageFilter HaloFilter(JsonElement spec, float dx, float dy, SKColor fallback, string at)
+        private static SKImageFilter HaloFilter(JsonElement desc, float dx, float dy, SKColor fallback, string at)
         {
-            float sigma = Sigma(Json.Num(spec, "blur", 6f));
-            return SKImageFilter.CreateDropShadowOnly(dx, dy, sigma, sigma, Json.ColorOr(spec, "color", fallback, at));
+            float sigma = Sigma(Json.Num(desc, "blur", 6f));
+            return SKImageFilter.CreateDropShadowOnly(dx, dy, sigma, sigma, Json.ColorOr(desc, "color", fallback, at));
         }
 
         private static SKPaint StrokePaint(JsonElement layer, float width, string at) => new()
