@@ -6,4 +6,5 @@ public sealed class UiMain
     public static UiMain ins = new();
 
     public readonly UiGoal goal = new();
+    public readonly UiProp prop = new();
 }
