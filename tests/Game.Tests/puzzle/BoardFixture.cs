@@ -106,7 +106,7 @@ public static class BoardFixture
         ("L1", "100\n100\n111"), ("L2", "001\n001\n111"), ("L3", "111\n100\n100"), ("L4", "111\n001\n001"),
         ("T1", "111\n010\n010"), ("T2", "010\n010\n111"), ("T3", "100\n111\n100"), ("T4", "001\n111\n001"));
 
-    /// <summary>Empties every board record, pool and registry, loads the test entity table and the standard shapes.</summary>
+    /// <summary>Empties every board record, pool, registry and configuration table, loads the test entity table and the standard shapes.</summary>
     public static void Reset()
     {
         Map.ins.data.Clear();
@@ -114,6 +114,7 @@ public static class BoardFixture
         Map.ins.mapWidth = 11;
         Map.ins.mapHeight = 11;
         EntityCache.ins.clear();
+        ResourcesCache.ins.data.Clear();
         MgrBomb.ins.data.Clear();
         MgrGun.ins.data.Clear();
         MgrRainbow.ins.data.Clear();
@@ -127,6 +128,10 @@ public static class BoardFixture
         StarRating.ins.ranges.Clear();
         StarRating.ins.ranges.AddRange(StarRating.defaultRanges);
         PassTargetRule.ins.load([]);
+        CombinationRule.ins.data.Clear();
+        GuideData.ins.data.Clear();
+        CfgPropBlock.ins.data.Clear();
+        StageCfg.ins.data.Clear();
         IdGen.ins.count = 0;
         CfgEntity.ins.load(Kinds());
         UseStandardShapes();
