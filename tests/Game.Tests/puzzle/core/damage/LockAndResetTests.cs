@@ -1,3 +1,6 @@
+using System.Numerics;
+using Engine;
+
 namespace Game.Tests.Puzzle.Core.Damage;
 
 public class LockAndResetTests : CascadeTest
@@ -28,6 +31,11 @@ public class LockAndResetTests : CascadeTest
         Attack.exe(At(0, 0), new AttackArg(AttackType.Bomb, 2));
         block.skill.carried = block.skill.swapEntity = BoardFixture.Make("Base_1");
         block.swap.lockCount = block.match.lockCount = block.fall.lockCount = 2;
+        var node = block.presentation.root = new Node("block");
+        var group = node.AddComponent<CanvasGroup>();
+        group.Alpha = 0.3f;
+        node.LocalScale = new Vector3(2);
+        node.LocalRotation = 30;
         EntityCellRelation.unbind(block);
         EntityCache.ins.put(block);
 
@@ -39,6 +47,8 @@ public class LockAndResetTests : CascadeTest
         Assert.Null(again.skill.swapEntity);
         Assert.Equal((0, 0, 0), (again.swap.lockCount, again.match.lockCount, again.fall.lockCount));
         Assert.Empty(again.data);
+        Assert.True(node.ActiveSelf);
+        Assert.Equal((Vector3.One, 0f, 1f), (node.LocalScale, node.LocalRotation, group.Alpha));
         EntityCellRelation.bind(again, At(0, 0));
         Attack.exe(At(0, 0), new AttackArg(AttackType.Bomb, 3)); // its first bomb hit of this life is ignored again
         Assert.Equal(3, again.life.hp);
