@@ -23,6 +23,20 @@ public class LockAndResetTests : CascadeTest
     }
 
     [Fact]
+    public void IncrementalLocksAddAndTakeTheCountsOfTheirSkill()
+    {
+        BoardFixture.Build("a", upper: "k");
+        var piece = At(0, 0).entity!;
+        var cage = At(0, 0).entityLayers[0];
+
+        LockLowerCount.fix(SkillType.LockLower_SwapMatch, cage);
+        Assert.Equal((2, 1, 1), (piece.swap.lockCount, piece.match.lockCount, piece.fall.lockCount));
+        LockLowerCount.unfix(SkillType.LockLower_SwapFall, cage);
+        LockLowerCount.fix(SkillType.Base, cage);
+        Assert.Equal((1, 1, 0), (piece.swap.lockCount, piece.match.lockCount, piece.fall.lockCount));
+    }
+
+    [Fact]
     public void APooledPieceComesBackAsNew()
     {
         BoardFixture.Build(".");
