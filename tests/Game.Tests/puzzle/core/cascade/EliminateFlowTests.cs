@@ -135,6 +135,66 @@ public class EliminateFlowTests : CascadeTest
         Assert.Null(At(6, 1).entity);
     }
 
+    private static void Drag(Coord from, Coord to)
+    {
+        var dragged = MapHelper.getCell(from)!.entity!;
+        var other = MapHelper.getCell(to)!.entity!;
+        Swap.exe(from, to);
+        SwapMemory.ins.record(dragged, other);
+    }
+
+    [Fact]
+    public void TwoRainbowsClearTheWholeBoard()
+    {
+        BoardFixture.Build("""
+            RRab
+            bacd
+            cdab
+            """);
+
+        Drag(new Coord(0, 2), new Coord(1, 2));
+        EliminateFlow.exe();
+        Runtime.Advance(0.9f);
+        Assert.Equal(0, Completed);
+        Runtime.Advance(1);
+
+        Assert.Equal(1, Completed);
+        Assert.Equal("....\n....\n....", BoardFixture.Dump());
+        Assert.Empty(MgrBomb.ins.data);
+        Assert.Empty(BombOrderCalc.ins.q);
+    }
+
+    [Fact]
+    public void AnAreaBombWithALineBombClearsThreeColumnsAndTheAreaAroundTheDraggedPiecesCell()
+    {
+        BoardFixture.Build("""
+            abcdabcda
+            bcdabcdab
+            cdabcdabc
+            dabcdabcd
+            abcdAVcda
+            bcdabcdab
+            cdabcdabc
+            dabcdabcd
+            """);
+
+        Drag(new Coord(4, 3), new Coord(5, 3));   // the area bomb is dragged onto the vertical bomb
+        EliminateFlow.exe();
+        Runtime.Advance(3);
+
+        Assert.Equal(1, Completed);
+        Assert.Equal("""
+            abcd...da
+            bcda...ab
+            cda.....c
+            dab.....d
+            abc.....a
+            bcd.....b
+            cda.....c
+            dabc...cd
+            """, BoardFixture.Dump());
+    }
+
     [Fact]
     public void ActivationQueuesSpecialsOnceAndNotUnderAShield()
     {
