@@ -196,6 +196,35 @@ public class EliminateFlowTests : CascadeTest
     }
 
     [Fact]
+    public void GunsMadeByARainbowFireInTheSameCascade()
+    {
+        BoardFixture.Build("""
+            RGbcd
+            cdbcd
+            bcdbc
+            """);
+
+        Drag(new Coord(0, 2), new Coord(1, 2));
+        EliminateFlow.exe();
+        int GunsOnBoard()
+        {
+            var n = 0;
+            MapTraversal.allEntities(e => n += e.skill.type == SkillType.Flyer ? 1 : 0);
+            return n;
+        }
+
+        Runtime.Advance(1.65f);                 // conversion i at 0.3 + 0.08 i s, each set off 1 s later
+        Assert.Equal(0, Completed);             // the stage goes on 1.2 s after the last conversion
+        Assert.True(GunsOnBoard() >= 5);        // the swapped gun and a whole colour (four or five pieces)
+        Assert.Equal(GunsOnBoard(), MgrGun.ins.data.Count);
+        Runtime.Advance(3);
+
+        Assert.Equal(1, Completed);
+        Assert.Empty(MgrGun.ins.data);
+        Assert.Equal(0, GunsOnBoard());
+    }
+
+    [Fact]
     public void ActivationQueuesSpecialsOnceAndNotUnderAShield()
     {
         BoardFixture.Build("HFa.");
