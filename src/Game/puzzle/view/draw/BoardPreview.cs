@@ -57,7 +57,7 @@ public sealed class BoardPreview : Component
         foreach (var (x, y) in new[] { (4, 3), (5, 3), (6, 3) }) line.elems.Add(new ConveyorElem(map.data[y][x]));
         ConveyorMgr.ins.data.Add(line);
         PortalMgr.ins.data.Clear();
-        PortalMgr.ins.data.Add(new Portal { cell1 = map.data[5][3], cell2 = map.data[4][3] });
+        PortalMgr.ins.data.Add(new Portal { cell1 = map.data[7][2], cell2 = map.data[2][5] });
         Prefab.ins.init();
         MapNodeInit.exe();
         EffectEmitter.parent = MapNode.ins.effect;

@@ -118,6 +118,17 @@ public class EffectPoolTests : BoardViewTest
     }
 
     [Fact]
+    public void An_instance_destroyed_with_its_scene_is_never_handed_out_again()
+    {
+        var effect = EffectEmitter.emit("fx/Plain")!;
+        Runtime.Advance(1.05f);
+        effect.root.Destroy();
+        var fresh = EffectEmitter.emit("fx/Plain")!;
+        Assert.NotSame(effect, fresh);
+        Assert.False(fresh.root.IsDestroyed);
+    }
+
+    [Fact]
     public void Preloading_warms_the_cache_with_thirty_six_templates()
     {
         Preload.exe();
