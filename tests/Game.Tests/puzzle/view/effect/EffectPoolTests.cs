@@ -94,12 +94,13 @@ public class EffectPoolTests : BoardViewTest
     }
 
     [Fact]
-    public void Unknown_names_give_nothing_and_a_missing_path_is_looked_up_once()
+    public void A_name_without_a_template_is_looked_up_once_and_served_with_the_empty_effect()
     {
-        Assert.Null(EffectEmitter.emit("fx/Missing"));
-        Assert.Null(EffectEmitter.emit("fx/Missing"));
+        Assert.Null(EffectFactory.create("fx/Missing"));
+        Assert.Equal("Effect/Misc/Empty", EffectEmitter.emit("fx/Missing")!.name);
+        Assert.Equal("Effect/Misc/Empty", EffectEmitter.emit("fx/Missing")!.name);
         Assert.Single(Logged, l => l.Contains("fx/Missing"));
-        Assert.Null(EffectEmitter.emit("NoSlash")); // names without "/" come from the empty name map
+        Assert.Null(EffectFactory.create("NoSlash")); // names without "/" come from the empty name map
         Assert.True(ResourcesCache.ins.data.ContainsKey("fx/Missing"));
         ResourcesCache.ins.clear();
         Assert.Empty(ResourcesCache.ins.data);
