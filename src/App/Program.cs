@@ -1,1 +1,34 @@
-Console.WriteLine("MatchTown");
+using Engine;
+using Engine.Desktop;
+
+namespace App;
+
+/// <summary>Starts the game window. The options are for automation and screenshots.</summary>
+public static class Program
+{
+    public const string DefaultScene = "Demo";
+
+    public static int Main(string[] args)
+    {
+        var options = CommandLine.Parse(args, DefaultScene, out var error);
+        if (options == null)
+        {
+            Console.Error.WriteLine(error);
+            Console.Error.WriteLine(CommandLine.Usage);
+            return 2;
+        }
+
+        Resources.Root = AppPaths.ContentPath;
+        FontStashSharp.FontSystem fonts;
+        try { fonts = GameFonts.Load(); }
+        catch (FontNotFoundException ex)
+        {
+            Console.Error.WriteLine(ex.Message);
+            return 1;
+        }
+
+        using var game = new DesktopGame(options, fonts);
+        game.Run();
+        return 0;
+    }
+}

@@ -80,6 +80,7 @@ public sealed class AnimationClip
     /// <summary>Resource loader: a clip, or an <see cref="AnimatorController"/> when the file has "states". A malformed file throws a <see cref="ContentException"/> naming it and the place.</summary>
     internal static object? Load(string path, string file)
     {
+        if (!_loading.Add(path)) throw new ContentException($"{System.IO.Path.GetFileName(file)}: a controller reaches itself through its clip paths");
         try
         {
             using var doc = DataJson.Parse(File.ReadAllText(file));
@@ -94,7 +95,10 @@ public sealed class AnimationClip
         {
             throw new ContentException($"{System.IO.Path.GetFileName(file)}: {ex.Message}");
         }
+        finally { _loading.Remove(path); }
     }
+
+    private static readonly HashSet<string> _loading = new();
 
     /// <summary>Reads one clip object; <paramref name="where"/> prefixes error places.</summary>
     internal static AnimationClip Parse(JsonElement obj, string defaultName, string where)

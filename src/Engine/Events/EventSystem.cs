@@ -5,16 +5,17 @@ namespace Engine;
 /// <summary>
 /// Routes the pointer to UI components once a frame. The pointer hits the top-most raycast target
 /// under it (<see cref="RaycastAll"/>). Down bubbles from the hit node to the nearest node with a
-/// handler; that node then gets the up, and the click when the release is over it again without a
-/// drag in between. Drags go to the nearest drag handler of the pressed node once the pointer has
-/// moved <see cref="DragThreshold"/> pixels from the press; on release the up comes before the end
+/// handler (or, without one, the nearest click handler); that node then gets the up, and the click
+/// when the release is over it again without a drag in between. A node that handles up but neither
+/// down nor click never sees the up. Drags go to the nearest drag handler of the pressed node once the pointer has
+/// moved at least <see cref="DragThreshold"/> pixels from the press; on release the up comes before the end
 /// of the drag. Enter and exit follow the hovered node, also while the pointer is held.
 /// </summary>
 public static class EventSystem
 {
     private const float DoubleClickTime = 0.3f;
 
-    private static readonly List<Node> _drawOrder = new();
+    private static readonly Stack<List<Node>> _nodeLists = new(); // one per raycast in progress
     private static readonly List<RaycastResult> _hits = new();
     private static readonly List<Component> _handlerBuffer = new();
     private static PointerEventData? _pointer;
@@ -178,15 +179,17 @@ public static class EventSystem
     public static void RaycastAll(Vector2 screen, List<RaycastResult> results)
     {
         results.Clear();
-        UiDraw.CollectNodes(_drawOrder);
-        for (int i = _drawOrder.Count - 1; i >= 0; i--)
+        var drawOrder = _nodeLists.Count > 0 ? _nodeLists.Pop() : new List<Node>();
+        UiDraw.CollectNodes(drawOrder);
+        for (int i = drawOrder.Count - 1; i >= 0; i--)
         {
-            var node = _drawOrder[i];
+            var node = drawOrder[i];
             var comps = node.Components;
             for (int k = comps.Count - 1; k >= 0; k--)
                 if (comps[k] is Graphic g && g.Raycast(screen)) results.Add(new RaycastResult(node, g, screen));
         }
-        _drawOrder.Clear();
+        drawOrder.Clear();
+        _nodeLists.Push(drawOrder);
     }
 
     // ---- delivery ----
@@ -233,7 +236,6 @@ public static class EventSystem
         _pointer = null;
         _enabled = true;
         DragThreshold = 10f;
-        _drawOrder.Clear();
         _hits.Clear();
         _handlerBuffer.Clear();
         Canvas.Reset();

@@ -5,10 +5,7 @@ namespace Engine;
 public enum PointerButton { Left, Right, Middle }
 
 /// <summary>One hit of a raycast: the node of the graphic hit and the screen point.</summary>
-public readonly record struct RaycastResult(Node? Node, Graphic? Graphic, Vector2 ScreenPosition)
-{
-    public bool IsValid => Node != null;
-}
+public readonly record struct RaycastResult(Node? Node, Graphic? Graphic, Vector2 ScreenPosition);
 
 /// <summary>
 /// The record of one pointer, refilled every frame and passed to every handler. Positions are

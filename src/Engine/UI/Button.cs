@@ -29,8 +29,6 @@ public sealed class Button : Component, IPointerDownHandler, IPointerUpHandler, 
     /// <summary>Pressed and the pointer still over it.</summary>
     public bool IsPressed => _pointerDown && _pointerInside && IsInteractable();
 
-    protected override void Awake() => TargetGraphic ??= Node.GetComponent<Graphic>();
-
     public void OnPointerDown(PointerEventData e)
     {
         _pointerDown = true;
@@ -61,13 +59,15 @@ public sealed class Button : Component, IPointerDownHandler, IPointerUpHandler, 
     protected override void OnDisable()
     {
         _pointerDown = _pointerInside = false;
-        if (TargetGraphic != null && Transition == ButtonTransition.ColorTint) TargetGraphic.Tint = Color.White;
+        if (Transition == ButtonTransition.ColorTint && Target is { } g) g.Tint = Color.White;
     }
+
+    private Graphic? Target => TargetGraphic ?? Node.GetComponent<Graphic>();
 
     private void ApplyTint()
     {
-        if (TargetGraphic == null || Transition != ButtonTransition.ColorTint) return;
-        TargetGraphic.Tint = !IsInteractable() ? DisabledColor : IsPressed ? PressedColor : NormalColor;
+        if (Transition != ButtonTransition.ColorTint || Target is not { } g) return;
+        g.Tint = !IsInteractable() ? DisabledColor : IsPressed ? PressedColor : NormalColor;
     }
 
     protected internal override void OnCloned(CloneMap map)

@@ -5,7 +5,7 @@ public enum ImageType { Simple, Sliced, Filled }
 public enum FillMethod { Horizontal, Vertical, Radial360 }
 
 /// <summary>A sprite (or a plain colour rectangle when there is none) stretched over the node's rectangle.</summary>
-public sealed class Image : Graphic
+public sealed class Image : Graphic, ILayoutElement
 {
     private float _fillAmount = 1f;
 
@@ -28,6 +28,10 @@ public sealed class Image : Graphic
 
     /// <summary>Draw the sprite at its aspect ratio, centred in the rectangle.</summary>
     public bool PreserveAspect { get; set; }
+
+    /// <summary>The sprite's size; 0 without a sprite.</summary>
+    public float PreferredWidth => Sprite?.Size.X ?? 0;
+    public float PreferredHeight => Sprite?.Size.Y ?? 0;
 
     /// <summary>Sizes the rectangle to the sprite's size in pixels (nothing without a sprite).</summary>
     public void SetNativeSize()

@@ -17,6 +17,13 @@ public static class RectUtil
         return true;
     }
 
+    /// <summary>The world point under a screen point on the plane of the node (its world z); false when the node's transform is degenerate.</summary>
+    public static bool ScreenPointToWorldPointInRectangle(Node rect, Vector2 screen, out Vector3 world)
+    {
+        world = new Vector3(screen, rect.WorldZ);
+        return Matrix3x2.Invert(rect.WorldMatrix, out _);
+    }
+
     /// <summary>Whether the screen point lies in the node's rectangle: minimum edges inside, maximum edges outside.</summary>
     public static bool RectangleContainsScreenPoint(Node rect, Vector2 screen) =>
         ScreenPointToLocalPointInRectangle(rect, screen, out var local) && Contains(rect.Rect, local);

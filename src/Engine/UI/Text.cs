@@ -10,11 +10,19 @@ public enum TextAnchor
 }
 
 /// <summary>A label drawn in the node's rectangle. Lines break only at '\n'.</summary>
-public sealed class Text : Graphic
+public sealed class Text : Graphic, ILayoutElement
 {
     public Text() { RaycastTarget = false; }
 
-    public string Content { get; set; } = "";
+    private string _content = "";
+
+    /// <summary>The text shown; null reads as empty.</summary>
+    public string Content
+    {
+        get => _content;
+        set => _content = value ?? "";
+    }
+
     public float FontSize { get; set; } = 36;
     public TextAnchor Alignment { get; set; } = TextAnchor.MiddleCenter;
     public bool Bold { get; set; }

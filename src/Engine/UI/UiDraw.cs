@@ -4,6 +4,10 @@ namespace Engine;
 /// The order in which UI is drawn (and, reversed, hit): canvas layers bottom first, and in each
 /// layer its active nodes depth-first, a node before its children, later siblings on top.
 /// A nested canvas that overrides sorting is skipped here and drawn as a layer of its own.
+/// World space is screen space (canvas pixels, origin bottom-left, y up): a node's rectangle is
+/// <see cref="Node.Rect"/> through <see cref="Node.WorldMatrix"/>; draw a graphic with
+/// <see cref="Graphic.EffectiveColor"/>, clipped to <see cref="RectMask.ClipRectFor"/>; texts measure
+/// through <see cref="TextMeasure.MeasureLine"/>.
 /// </summary>
 public static class UiDraw
 {

@@ -170,6 +170,16 @@ public class AnimatorTests : ContentTest
     }
 
     [Fact]
+    public void Controllers_that_name_each_other_as_clips_do_not_loop_for_ever()
+    {
+        WriteContent("anim/A.anim.json", """{ "states": { "X": "anim/B" } }""");
+        WriteContent("anim/B.anim.json", """{ "states": { "Y": "anim/A" } }""");
+        var anim = new Node("n").AddComponent<Animator>();
+        anim.Controller = "anim/A";
+        Assert.False(anim.HasState("X"));
+    }
+
+    [Fact]
     public void A_clone_plays_on_its_own()
     {
         var (node, anim, _) = Make();

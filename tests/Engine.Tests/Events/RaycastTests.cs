@@ -81,6 +81,24 @@ public class RaycastTests : PointerTest
     }
 
     [Fact]
+    public void A_raycast_filter_on_an_ancestor_refuses_points()
+    {
+        var canvas = MakeCanvas();
+        Box(canvas, "bottom", new(0, 0), new(400, 400));
+        var panel = Box(canvas, "panel", new(0, 0), new(400, 400), image: false);
+        panel.AddComponent<RightHalfOnly>();
+        Box(panel, "top", new(0, 0), new(400, 400));
+
+        Assert.Equal(new[] { "bottom" }, HitsAt(100, 100));
+        Assert.Equal(new[] { "top", "bottom" }, HitsAt(300, 100));
+    }
+
+    private sealed class RightHalfOnly : Component, IRaycastFilter
+    {
+        public bool IsRaycastLocationValid(Vector2 screen) => screen.X >= 200;
+    }
+
+    [Fact]
     public void Rectangles_hold_their_minimum_edges_and_not_their_maximum()
     {
         var canvas = MakeCanvas();

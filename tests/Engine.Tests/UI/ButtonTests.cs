@@ -8,8 +8,9 @@ public class ButtonTests : PointerTest
     private (Node node, Button button, List<string> calls) MakeButton()
     {
         var canvas = MakeCanvas();
-        var node = Box(canvas, "btn", new(0, 0), new(200, 100));
+        var node = Box(canvas, "btn", new(0, 0), new(200, 100), image: false);
         var button = node.AddComponent<Button>();
+        node.AddComponent<Image>(); // added after the button: still its target
         var calls = new List<string>();
         button.OnClick.AddListener(() => calls.Add("click"));
         return (node, button, calls);
@@ -71,13 +72,32 @@ public class ButtonTests : PointerTest
     }
 
     [Fact]
+    public void A_click_that_destroys_its_popup_ends_the_press_quietly()
+    {
+        var (node, button, calls) = MakeButton();
+        var errors = new List<string>();
+        Log.MessageReceived += (m, _, type) => { if (type != LogType.Log) errors.Add(m); };
+        button.OnClick.AddListener(() => node.Destroy());
+
+        Tap(50, 50);
+        Tap(50, 50);
+        Hover(500, 500);
+
+        Assert.Equal(new[] { "click" }, calls);
+        Assert.Empty(errors);
+        Assert.Null(EventSystem.Pointer!.PointerEnter);
+    }
+
+    [Fact]
     public void A_clone_targets_its_own_graphic_and_starts_without_listeners()
     {
         var (node, button, _) = MakeButton();
+        var label = new Node("label", node).AddComponent<Text>();
+        button.TargetGraphic = label;
         var copy = Node.Instantiate(node, node.Parent);
         var copied = copy.GetComponent<Button>()!;
 
-        Assert.Same(copy.GetComponent<Image>(), copied.TargetGraphic);
+        Assert.Same(copy.Find("label")!.GetComponent<Text>(), copied.TargetGraphic);
         Assert.Equal(0, copied.OnClick.ListenerCount);
         Assert.Equal(1, button.OnClick.ListenerCount);
     }

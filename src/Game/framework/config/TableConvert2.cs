@@ -3,32 +3,34 @@ namespace MV;
 /// <summary>
 /// Turns a sheet grid into records (column title → cell text). Titles are the trimmed non-empty
 /// cells of the header row (the rightmost of a repeated title wins); the rows after it are data.
+/// <c>source</c> (such as "entity.xml, sheet Entity") only appears in error messages, whose row
+/// numbers count from 1 like the spreadsheet's.
 /// </summary>
 public static class TableConvert2
 {
     /// <summary>Fills <paramref name="dictionary"/> with the records keyed by their "id" cell.</summary>
-    public static void exe(List<List<string>> grid, int headerIdx, Dictionary<string, Dictionary<string, string>> dictionary)
+    public static void exe(List<List<string>> grid, int headerIdx, Dictionary<string, Dictionary<string, string>> dictionary, string? source = null)
     {
         dictionary.Clear();
-        var titles = Titles(grid, headerIdx);
+        var titles = Titles(grid, headerIdx, source);
         for (int r = headerIdx + 1; r < grid.Count; r++)
         {
             if (!titles.TryGetValue("id", out int idCol))
-                throw new KeyNotFoundException($"table has no \"id\" column (header row {headerIdx})");
+                throw new KeyNotFoundException($"{Where(source)} has no \"id\" column in header row {headerIdx + 1}");
             var row = grid[r];
             if (row.Count < titles.Count) continue;
             string id = Cell(row, idCol);
             if (id.Length == 0) continue;
             if (!dictionary.TryAdd(id, Record(row, titles)))
-                throw new ArgumentException($"table has the id \"{id}\" twice (again at row {r})");
+                throw new ArgumentException($"{Where(source)} has the id \"{id}\" twice (again in row {r + 1})");
         }
     }
 
     /// <summary>Fills <paramref name="list"/> with the records in row order, skipping rows whose titled cells are all empty.</summary>
-    public static void exe(List<List<string>> grid, int headerIdx, List<Dictionary<string, string>> list)
+    public static void exe(List<List<string>> grid, int headerIdx, List<Dictionary<string, string>> list, string? source = null)
     {
         list.Clear();
-        var titles = Titles(grid, headerIdx);
+        var titles = Titles(grid, headerIdx, source);
         for (int r = headerIdx + 1; r < grid.Count; r++)
         {
             var row = grid[r];
@@ -37,17 +39,19 @@ public static class TableConvert2
         }
     }
 
-    public static Dictionary<string, Dictionary<string, string>> exe(List<List<string>> grid, int headerIdx)
+    public static Dictionary<string, Dictionary<string, string>> exe(List<List<string>> grid, int headerIdx, string? source = null)
     {
         var result = new Dictionary<string, Dictionary<string, string>>();
-        exe(grid, headerIdx, result);
+        exe(grid, headerIdx, result, source);
         return result;
     }
 
-    private static Dictionary<string, int> Titles(List<List<string>> grid, int headerIdx)
+    private static string Where(string? source) => source == null ? "table" : $"table \"{source}\"";
+
+    private static Dictionary<string, int> Titles(List<List<string>> grid, int headerIdx, string? source)
     {
         if (headerIdx < 0 || headerIdx >= grid.Count)
-            throw new ArgumentOutOfRangeException(nameof(headerIdx), $"header row {headerIdx} is beyond a table of {grid.Count} rows");
+            throw new ArgumentOutOfRangeException(nameof(headerIdx), $"{Where(source)}: header row {headerIdx + 1} is beyond its {grid.Count} rows");
         var titles = new Dictionary<string, int>();
         var header = grid[headerIdx];
         for (int c = 0; c < header.Count; c++)

@@ -1,3 +1,5 @@
+using Engine;
+
 namespace Game;
 
 public static partial class EntityReset
@@ -15,6 +17,9 @@ public static partial class EntityReset
         EntityAnimPlay.idle(e);
     }
 
-    /// <summary>Stops the tweens of the piece's root; drawn by the level view.</summary>
-    public static void killTweens(Entity e) { }
+    /// <summary>Stops the tweens whose target is the piece's root.</summary>
+    public static void killTweens(Entity e)
+    {
+        if (e.presentation.root != null) Tweens.Kill(e.presentation.root);
+    }
 }

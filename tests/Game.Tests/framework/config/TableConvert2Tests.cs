@@ -20,8 +20,8 @@ public class TableConvert2Tests
     [Fact]
     public void DictionaryFormRejectsDuplicateAndMissingIds()
     {
-        var dup = Assert.Throws<ArgumentException>(() => TableConvert2.exe(Grid("", "", "id,v", "1,a", "1,b"), 2));
-        Assert.Contains("\"1\"", dup.Message);
+        var dup = Assert.Throws<ArgumentException>(() => TableConvert2.exe(Grid("", "", "id,v", "1,a", "1,b"), 2, "shop.xml, sheet Shop"));
+        Assert.Contains("\"shop.xml, sheet Shop\" has the id \"1\" twice (again in row 5)", dup.Message);
 
         Assert.Empty(TableConvert2.exe(Grid("", "", "key,v"), 2));
         Assert.Throws<KeyNotFoundException>(() => TableConvert2.exe(Grid("", "", "key,v", "1,a"), 2));

@@ -10,4 +10,5 @@ public sealed class UiMain
     public readonly UiEvaluate evaluate = new();
     public readonly UiStarRating starRating = new();
     public readonly UiSettle settle = new();
+    public readonly UiProp prop = new();
 }
