@@ -204,8 +204,12 @@ public sealed class Flow
         }
         if (Rearrange.exe())
         {
-            HintCtrl.ins.start();
-            Rollback.save();
+            // Its animation ends by starting a turn; when that came at once, the turn's own end takes over.
+            if (state.isComplete)
+            {
+                HintCtrl.ins.start();
+                Rollback.save();
+            }
             return;
         }
         noMove();
