@@ -11,6 +11,9 @@ public static class EntityPresentationCtrl
 
     public static void underattack(Entity e) { }
 
+    /// <summary>The piece's death sound.</summary>
+    public static void dieSound(Entity e) { }
+
     /// <summary>A new special piece appearing in place of another.</summary>
     public static void appear(Entity e) { }
 }

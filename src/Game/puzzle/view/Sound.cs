@@ -8,6 +8,7 @@ public sealed class Sound
     /// <summary>A match eliminated; <paramref name="idx"/> plain matches came before it in this turn.</summary>
     public void matchThree(int idx) { }
     public void combine() { }
+    public void lose() { }
     public void evaluate(int level) { }
     public void gunHit() { }
     public void rainbow() { }
