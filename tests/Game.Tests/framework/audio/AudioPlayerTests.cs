@@ -14,7 +14,7 @@ public class AudioPlayerTests : AudioTest
     {
         var music = new BackgroundMusic { Request = k => Clip(k, 5) };
         music.Play("theme", true);
-        new MV.Audio2.Sound { Request = k => Clip(k) }.Play("blip");
+        new Sound { Request = k => Clip(k) }.Play("blip");
         Init.exe();
 
         var root = Node.FindActive("{Audio}")!;
@@ -33,21 +33,21 @@ public class AudioPlayerTests : AudioTest
     [Fact]
     public void SoundsReuseTheFirstFinishedSourceBeforeMakingANewOne()
     {
-        var a = new MV.Audio2.Sound { Request = k => Clip(k) };
-        var b = new MV.Audio2.Sound { Request = k => Clip(k, 1) };
+        var a = new Sound { Request = k => Clip(k) };
+        var b = new Sound { Request = k => Clip(k, 1) };
         var s1 = a.Play("one")!;
         var s2 = b.Play("two")!;
         Assert.NotSame(s1, s2);
         Runtime.Advance(0.2f);
         Assert.Same(s1, a.Play("three"));
-        Assert.Equal(2, MV.Audio2.Sound.cache.m_AudioSources.Count);
+        Assert.Equal(2, Sound.cache.m_AudioSources.Count);
     }
 
     [Fact]
     public void SoundPlaysNothingWhenDisabledOrWithoutAClipAndSetsUpTheSourceFirst()
     {
         var setUp = new List<string>();
-        var sound = new MV.Audio2.Sound { Request = k => k == "none" ? null : Clip(k) };
+        var sound = new Sound { Request = k => k == "none" ? null : Clip(k) };
         sound.OnUseAudioSource = s => setUp.Add($"clip {s.Clip?.Name ?? "-"}");
         Assert.Null(sound.Play("none"));
         sound.Enabled = false;
