@@ -169,6 +169,7 @@ public class MapDrawTests : BoardViewTest
         MapLayout.center();
         MapDraw.exe();
         Assert.Same(_layer0, made.presentation.mask!.Parent);
+        Assert.True(made.presentation.mask.GetComponent<RectMask>()!.IsActiveAndEnabled);
         Assert.Equal(At(1, 2) + new Vector3(0, -5, 0), made.presentation.mask.LocalPosition);
         Assert.Equal("EmitMask", bare.presentation.mask!.Name);
         Assert.NotNull(bare.presentation.mask.GetComponent<RectMask>());
