@@ -21,7 +21,7 @@ public abstract class LevelSceneTest : GameTest
 
     public override void Dispose()
     {
-        Flow.ins.searchThread?.Join();
+        LevelRunner.AwaitSearch();
         Shell.ShellFixture.ResetTables();
         base.Dispose();
         // The scene's nodes are gone; later tests must not bind their timers to them.
@@ -47,7 +47,7 @@ public abstract class LevelSceneTest : GameTest
     {
         for (float t = 0; t < limit; t += Clock.FrameStep)
         {
-            Flow.ins.searchThread?.Join();
+            LevelRunner.AwaitSearch();
             var s = FlowState.ins;
             if (s.isComplete && (s.judgeRet != GameJudgeRet.Underway || !s.isRunning && UiTouch.ins.enabled)) return;
             Runtime.Step(1);
