@@ -15,6 +15,9 @@ public static partial class EntityReset
         EntityAnimPlay.idle(e);
     }
 
-    /// <summary>Stops the tweens of the piece's root; drawn by the level view.</summary>
-    public static void killTweens(Entity e) { }
+    /// <summary>Stops the tweens bound to the piece's root.</summary>
+    public static void killTweens(Entity e)
+    {
+        if (e.presentation.root is { } root) Engine.Tweens.Kill(root);
+    }
 }
