@@ -13,8 +13,8 @@ public sealed class GraphicsFixture : IDisposable
 
     public GraphicsFixture()
     {
-        if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
-            Environment.SetEnvironmentVariable("SDL_VIDEODRIVER", "offscreen");
+        if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))) SetNative("SDL_VIDEODRIVER", "offscreen");
+        SetNative("ALSOFT_DRIVERS", "null"); // a sound device that plays into nothing, machine or CI alike
         _game = new HeadlessGame();
         _game.RunOneFrame();
     }
@@ -30,6 +30,17 @@ public sealed class GraphicsFixture : IDisposable
     }
 
     public void Dispose() => _game.Dispose();
+
+    /// <summary>Sets a variable where native libraries (SDL, OpenAL) read it, unless it is set already.</summary>
+    private static void SetNative(string name, string value)
+    {
+        if (!string.IsNullOrEmpty(Environment.GetEnvironmentVariable(name))) return;
+        Environment.SetEnvironmentVariable(name, value);
+        setenv(name, value, 0);
+    }
+
+    [System.Runtime.InteropServices.DllImport("libc")]
+    private static extern int setenv(string name, string value, int overwrite);
 
     private sealed class HeadlessGame : Game
     {

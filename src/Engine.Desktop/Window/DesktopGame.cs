@@ -24,6 +24,7 @@ public sealed class DesktopGame : Game
     private SpriteBatch _present = null!;
     private SceneRenderer _renderer = null!;
     private KeyboardState _lastKeys;
+    private Point _windowedSize;
     private int _framesRun;
     private bool _finishing;
 
@@ -31,6 +32,7 @@ public sealed class DesktopGame : Game
     {
         _options = options;
         _fonts = fonts;
+        _windowedSize = new Point(options.WindowWidth, options.WindowHeight);
         _graphics = new GraphicsDeviceManager(this)
         {
             PreferredBackBufferWidth = options.WindowWidth,
@@ -58,6 +60,7 @@ public sealed class DesktopGame : Game
             RenderTargetUsage.PreserveContents);
         _present = new SpriteBatch(GraphicsDevice);
         _renderer = new SceneRenderer(GraphicsDevice, _fonts);
+        TextMeasure.MeasureLine = _renderer.MeasureLine;
         MonoGameAudio.Install();
         if (_options.StartScene.Length > 0) SceneManager.LoadScene(_options.StartScene);
     }
@@ -149,11 +152,12 @@ public sealed class DesktopGame : Game
         if (_graphics.IsFullScreen)
         {
             _graphics.IsFullScreen = false;
-            _graphics.PreferredBackBufferWidth = _options.WindowWidth;
-            _graphics.PreferredBackBufferHeight = _options.WindowHeight;
+            _graphics.PreferredBackBufferWidth = _windowedSize.X;
+            _graphics.PreferredBackBufferHeight = _windowedSize.Y;
         }
         else
         {
+            _windowedSize = new Point(_graphics.PreferredBackBufferWidth, _graphics.PreferredBackBufferHeight);
             var mode = GraphicsAdapter.DefaultAdapter.CurrentDisplayMode;
             _graphics.IsFullScreen = true;
             _graphics.PreferredBackBufferWidth = mode.Width;

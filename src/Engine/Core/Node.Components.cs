@@ -2,7 +2,7 @@ namespace Engine;
 
 public sealed partial class Node
 {
-    public IReadOnlyList<Component> Components => _components;
+    public ListView<Component> Components => new(_components);
 
     public T AddComponent<T>() where T : Component, new() => (T)AddComponent(new T());
 

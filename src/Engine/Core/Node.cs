@@ -41,7 +41,7 @@ public sealed partial class Node
 
     public string Name { get => _name; set => _name = value; }
     public Node? Parent => _parent;
-    public IReadOnlyList<Node> Children => _children;
+    public ListView<Node> Children => new(_children);
     public int ChildCount => _children.Count;
     public Node GetChild(int index) => _children[index];
     public Scene? Scene => _scene;

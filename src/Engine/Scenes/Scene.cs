@@ -7,7 +7,7 @@ public sealed class Scene
 
     public string Name { get; }
     public bool IsLoaded { get; internal set; } = true;
-    public IReadOnlyList<Node> Roots => RootList;
+    public ListView<Node> Roots => new(RootList);
 
     internal Scene(string name) { Name = name; }
 

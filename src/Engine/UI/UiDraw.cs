@@ -11,13 +11,14 @@ namespace Engine;
 /// </summary>
 public static class UiDraw
 {
+    private static readonly List<Canvas> _layers = new();
+
     /// <summary>Fills <paramref name="into"/> with the active nodes of every canvas layer in draw order.</summary>
     public static void CollectNodes(List<Node> into)
     {
         into.Clear();
-        var layers = new List<Canvas>();
-        Canvas.CollectLayers(layers);
-        foreach (var layer in layers) Walk(layer.Node, layer.Node, into);
+        Canvas.CollectLayers(_layers);
+        foreach (var layer in _layers) Walk(layer.Node, layer.Node, into);
     }
 
     private static void Walk(Node n, Node layerRoot, List<Node> into)
