@@ -29,18 +29,18 @@ public static class CombinePresentation
         foreach (var piece in pieces)
         {
             var node = piece.presentation.root;
-            var light = ImageCache.ins.get("General/CombineLight");
-            light.Node.SetParent(layer0, false);
-            light.Node.LocalPosition = node?.LocalPosition ?? at;
-            BoardTimer.sequence()
-                .Append(Tweens.MoveLocal(light.Node, at, gather))
-                .AppendCallback(() => ImageCache.ins.put(light, "General/CombineLight"));
-            BoardTimer.sequence().AppendInterval(gather / 2).Append(Tweens.Fade(light, 0, gather / 2));
-            if (node == null)
+            if (node == null || layer0 == null)
             {
                 EntityCache.ins.put(piece);
                 continue;
             }
+            var light = ImageCache.ins.get("General/CombineLight");
+            light.Node.SetParent(layer0, false);
+            light.Node.LocalPosition = node.LocalPosition;
+            BoardTimer.sequence()
+                .Append(Tweens.MoveLocal(light.Node, at, gather))
+                .AppendCallback(() => ImageCache.ins.put(light, "General/CombineLight"));
+            BoardTimer.sequence().AppendInterval(gather / 2).Append(Tweens.Fade(light, 0, gather / 2));
             node.SetAsLastSibling();
             Tweens.MoveLocal(node, at, gather).OnComplete(() =>
             {

@@ -20,14 +20,14 @@ public static class ConveyorPresentationCtrl
         if (back.presentation.root is { } node && p.mask1 != null)
         {
             node.SetParent(p.mask1, true);
-            node.LocalPosition = p.pos1?.LocalPosition ?? node.LocalPosition;
+            node.LocalPosition = p.pos1;
             Tweens.MoveLocal(node, Vector3.Zero, duration).OnComplete(() => { if (layer0 != null) node.SetParent(layer0, true); });
         }
         if (EntityCache.ins.get(back.kindId) is { } leaving && leaving.presentation.root is { } ghost && p.mask2 != null)
         {
             ghost.SetParent(p.mask2, false);
             ghost.LocalPosition = Vector3.Zero;
-            Tweens.MoveLocal(ghost, p.pos2?.LocalPosition ?? Vector3.Zero, duration).OnComplete(() =>
+            Tweens.MoveLocal(ghost, p.pos2, duration).OnComplete(() =>
             {
                 if (layer0 != null) ghost.SetParent(layer0, true);
                 EntityCache.ins.put(leaving);

@@ -48,9 +48,10 @@ public static class GunPresentation
             .SetEase(Ease.InSine);
     }
 
-    /// <summary>A floor light under <c>effectFloor</c> for the caller to place: shown 0.5 s, faded over 1.5 s.</summary>
+    /// <summary>A floor light under <c>effectFloor</c> for the caller to place: shown 0.5 s, faded over 1.5 s; none without a board on screen.</summary>
     public static Node? floorLight()
     {
+        if (MapNode.ins.effectFloor == null) return null;
         var light = ImageCache.ins.get("Map/TileLight");
         light.Node.SetParent(MapNode.ins.effectFloor, false);
         BoardTimer.sequence()

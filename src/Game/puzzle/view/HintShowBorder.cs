@@ -16,7 +16,8 @@ public static class HintShowBorder
     public static void show(HintCalcRetItem hint)
     {
         var hintNode = MapNode.ins.hint;
-        foreach (var side in BorderSeq.exe(BorderFindCell.exe(hint.shapeCoords)))
+        if (BorderFindCell.exe(hint.shapeCoords) is not { } open) return;
+        foreach (var side in BorderSeq.exe(open))
         {
             var piece = HintBorderCache.get();
             if (hintNode != null && piece.Parent != hintNode) piece.SetParent(hintNode, false);

@@ -7,7 +7,7 @@ namespace Game.Tests.Puzzle.View;
 /// A board on screen for presentation tests: the board's layer nodes, the shipped piece templates on
 /// the test entity table, and every piece placed on its cell (cells 78 apart, centred on the origin).
 /// </summary>
-public abstract class ViewTest : GameTest
+public abstract class ViewTest : BoardViewTest
 {
     /// <summary>Content beside the test assembly, copied there by the build.</summary>
     public static readonly string ContentRoot = Path.Combine(AppContext.BaseDirectory, "Content").Replace('\\', '/');
@@ -16,26 +16,13 @@ public abstract class ViewTest : GameTest
 
     protected ViewTest()
     {
-        Resources.Root = ContentRoot;
-        ResourcesCache.ins.data.Clear();
-        BoardFixture.Reset();
+        UseShippedContent();
         foreach (var id in CfgEntity.ins.items.Keys)
             if (CfgEntity.ins.kind(id) is { } kind && TemplateOf(id) is { } path) kind.loadPath = path;
-        var board = new Node("Board");
-        var entity = new Node("Entity", board);
-        var m = MapNode.ins;
-        m.root = board;
-        m.bg = new Node("bg", board);
-        m.effectFloor = new Node("EffectFloor", board);
-        m.entityRoot = entity;
-        m.entityLayer0 = new Node("0", entity);
-        m.entityLayers.Clear();
-        m.entityLayers.Add(new Node("1", entity));
-        m.entityLayersNegative.Clear();
-        m.entityLayersNegative.Add(new Node("-1", entity));
-        m.hint = new Node("Hint", board);
-        m.effect = new Node("Effect", board);
-        m.effect2 = new Node("Effect2", board);
+        BuildBoardNodes("-1", "0", "1");
+        MapNodeInit.exe();
+        Prefab.ins.init();
+        EffectEmitter.parent = MapNode.ins.effect;
         Sound.ins.sound.Enabled = true;
         Sound.ins.limit.data.Clear();
     }
@@ -45,20 +32,8 @@ public abstract class ViewTest : GameTest
         HintShow.item = null;
         LandingPresentation.ins.reset();
         RainbowPresentationCtrl.clear();
-        BoardFixture.Reset();
-        ClearBoardNodes();
-        ResourcesCache.ins.data.Clear();
-        Resources.Root = previousRoot;
         base.Dispose();
-    }
-
-    /// <summary>Forgets the board's nodes, so that later tests' board timers are not bound to destroyed ones.</summary>
-    public static void ClearBoardNodes()
-    {
-        var m = MapNode.ins;
-        m.root = m.bg = m.entityRoot = m.entityLayer0 = m.hint = m.effectFloor = m.effect = m.effect2 = null;
-        m.entityLayers.Clear();
-        m.entityLayersNegative.Clear();
+        Resources.Root = previousRoot;
     }
 
     /// <summary>The shipped template of a test kind, or none.</summary>
