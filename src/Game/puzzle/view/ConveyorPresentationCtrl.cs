@@ -23,16 +23,19 @@ public static class ConveyorPresentationCtrl
             node.LocalPosition = p.pos1;
             Tweens.MoveLocal(node, Vector3.Zero, duration).OnComplete(() => { if (layer0 != null) node.SetParent(layer0, true); });
         }
-        if (EntityCache.ins.get(back.kindId) is { } leaving && leaving.presentation.root is { } ghost && p.mask2 != null)
+        if (p.mask2 == null || EntityCache.ins.get(back.kindId) is not { } leaving) return;
+        if (leaving.presentation.root is not { } ghost)
         {
-            ghost.SetParent(p.mask2, false);
-            ghost.LocalPosition = Vector3.Zero;
-            Tweens.MoveLocal(ghost, p.pos2, duration).OnComplete(() =>
-            {
-                if (layer0 != null) ghost.SetParent(layer0, true);
-                EntityCache.ins.put(leaving);
-            });
+            EntityCache.ins.put(leaving);
+            return;
         }
+        ghost.SetParent(p.mask2, false);
+        ghost.LocalPosition = Vector3.Zero;
+        Tweens.MoveLocal(ghost, p.pos2, duration).OnComplete(() =>
+        {
+            if (layer0 != null) ghost.SetParent(layer0, true);
+            EntityCache.ins.put(leaving);
+        });
     }
 
     private static void slide(Cell cell)

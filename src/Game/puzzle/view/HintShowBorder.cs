@@ -15,12 +15,13 @@ public static class HintShowBorder
 
     public static void show(HintCalcRetItem hint)
     {
-        var hintNode = MapNode.ins.hint;
-        if (BorderFindCell.exe(hint.shapeCoords) is not { } open) return;
+        if (MapNode.ins.hint is not { } hintNode) return;
+        var cells = hint.shapeCoords.Select(MapHelper.getCell).OfType<Cell>().ToList();
+        if (BorderFindCell.exe(cells) is not { } open) return;
         foreach (var side in BorderSeq.exe(open))
         {
             var piece = HintBorderCache.get();
-            if (hintNode != null && piece.Parent != hintNode) piece.SetParent(hintNode, false);
+            if (piece.Parent != hintNode) piece.SetParent(hintNode, false);
             piece.LocalRotation = dirRotation[side.dir];
             var tile = side.cell.presentation.root?.LocalPosition ?? new Vector3(side.cell.presentation.localPos, 0);
             piece.LocalPosition = tile + new Vector3(sideOffset[side.cellDir], 0);

@@ -18,7 +18,7 @@ public class HintShowTests : ViewTest
     private static HintCalcRetItem Hint()
     {
         var hint = new HintCalcRetItem { from = BoardFixture.At(2, 2), to = BoardFixture.At(2, 1) };
-        foreach (var x in new[] { 1, 2, 3 }) hint.shapeCoords.Add(BoardFixture.At(x, 1));
+        foreach (var x in new[] { 1, 2, 3 }) hint.shapeCoords.Add(new Coord(x, 1));
         hint.entities.AddRange([BoardFixture.At(1, 1).entity!, BoardFixture.At(2, 2).entity!, BoardFixture.At(3, 1).entity!]);
         return hint;
     }

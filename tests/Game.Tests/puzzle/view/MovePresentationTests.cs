@@ -160,7 +160,7 @@ public class MovePresentationTests : ViewTest
               """);
         var piece = BoardFixture.At(0, 1).entity!;
         var below = BoardFixture.At(0, 0);
-        FallStepPresentation2.ins.exe([new FallStepRetItem { e = piece, cell1 = BoardFixture.At(0, 1), cell2 = below }]);
+        FallStepPresentation2.ins.exe([new FallStepRetItem(piece, BoardFixture.At(0, 1), below)]);
         Runtime.Advance(0.05f);
         Near(below.presentation.localPos + new Vector2(0, 39), Xy(piece.presentation.root!), 1.5f);
         Runtime.Advance(0.05f);

@@ -3,12 +3,12 @@ namespace Game;
 /// <summary>Cell predicates of the diagonal fall.</summary>
 public static class CellTest
 {
-    private static Entity? mainAt(Map map, int x, int y) => MapHelper.getCell(x, y)?.entity;
+    private static Entity? mainAt(Map map, int x, int y) => MapHelper.getCell(map, x, y)?.entity;
 
     /// <summary>Off the board, empty, or its piece cannot fall at all.</summary>
     public static bool test1(Map map, int x, int y)
     {
-        if (!MapHelper.isValid(x, y)) return true;
+        if (!MapHelper.isValid(map, x, y)) return true;
         var e = mainAt(map, x, y);
         return e == null || !e.fall.enabled;
     }
@@ -43,7 +43,7 @@ public static class CellTest
     {
         for (; ; y++)
         {
-            if (!MapHelper.isValid(x, y)) return true;
+            if (!MapHelper.isValid(map, x, y)) return true;
             var e = mainAt(map, x, y);
             if (e != null) return !e.fall.enabled;
             if (test3(map, x, y)) return false;

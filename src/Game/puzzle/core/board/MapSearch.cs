@@ -16,12 +16,12 @@ public static class MapSearch
         while (stack.Count > 0)
         {
             var c = stack.Pop();
-            var cell = MapHelper.getCell(c);
+            var cell = MapHelper.getCell(map, c);
             if (cell == null || (cell.entity != null && cell.entity.kindId.StartsWith("Block", StringComparison.Ordinal))) continue;
             result.Add(cell);
             foreach (var n in CoordExpand.exe4(c))
             {
-                if (!MapHelper.isValid(n))
+                if (!MapHelper.isValid(map, n.x, n.y))
                 {
                     if (isBeset) return null;
                     continue;

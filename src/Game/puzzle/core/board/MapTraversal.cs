@@ -9,7 +9,10 @@ public static class MapTraversal
             foreach (var cell in row) action(cell);
     }
 
-    /// <summary>Same order; stops at the first cell for which <paramref name="predicate"/> is false.</summary>
+    /// <summary>
+    /// Same order; stops at the first cell for which <paramref name="predicate"/> is false. A lambda
+    /// whose body is a boolean expression picks this form: wrap it in braces to visit every cell.
+    /// </summary>
     public static void allCells(Func<Cell, bool> predicate)
     {
         foreach (var row in Map.ins.data)

@@ -60,15 +60,7 @@ public static class ConfigLoader
         var book = Workbook.load(entityFile);
         var rows = book.keyed("Entity", EntityKind.columns);
         var records = rows.ToDictionary(r => r.Key, r => r.Value.record);
-        try
-        {
-            return (records, CfgEntity.parse(records));
-        }
-        catch (FormatException ex)
-        {
-            var row = rows.FirstOrDefault(r => ex.Message.StartsWith($"kind \"{r.Key}\"", StringComparison.Ordinal)).Value;
-            throw new InvalidDataException(row == null ? $"{entityFile}, sheet \"Entity\": {ex.Message}" : $"{row.where}: {ex.Message}", ex);
-        }
+        return (records, CfgEntity.parse(records, id => rows[id].where));
     }
 
     private static List<CombinationRule.Item> loadCombination(Workbook book) =>

@@ -60,16 +60,12 @@ public sealed class GuideData
         return item;
     }
 
-    /// <summary>Coordinates "x,y" separated by "\n" or "|"; items without two parts are skipped.</summary>
+    /// <summary>Coordinates "x,y" separated by "\n" or "|"; items without two numbers are skipped, a third is ignored.</summary>
     public static List<Coord> coordList(string text)
     {
         var list = new List<Coord>();
-        foreach (var item in text.Split(['\n', '|'], StringSplitOptions.RemoveEmptyEntries))
-        {
-            var parts = item.Split(',', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
-            if (parts.Length < 2) continue;
-            list.Add(new Coord(NumberText.parseInt(parts[0], "coordinate"), NumberText.parseInt(parts[1], "coordinate")));
-        }
+        MV.SimpleStringKvParser.parse(text, ["\n", "|"], [","], (x, y) =>
+            list.Add(new Coord(NumberText.parseInt(x, "coordinate"), NumberText.parseInt(y, "coordinate"))));
         return list;
     }
 }

@@ -1,9 +1,14 @@
 namespace Game;
 
-public static class EmitterFactory
+public static partial class EmitterFactory
 {
-    /// <summary>A new emitter with its presentation record (the board drawing places its mask).</summary>
-    public static Emitter create() => new();
+    /// <summary>A new emitter with its clipping mask (the board drawing places it).</summary>
+    public static Emitter create()
+    {
+        var emitter = new Emitter();
+        presentation(emitter);
+        return emitter;
+    }
 
     /// <summary>
     /// Mode and weights from a tile's properties, in their order: "Mode" names the mode, every other

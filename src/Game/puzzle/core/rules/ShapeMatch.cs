@@ -18,7 +18,7 @@ public static class ShapeMatch
         foreach (var o in offsets)
         {
             var c = orig + o;
-            var cell = MapHelper.getCell(c);
+            var cell = MapHelper.getCell(map, c);
             if (cell == null || exclude.Contains(c)) return null;
             ret.Add(cell);
         }
@@ -56,7 +56,7 @@ public static class ShapeMatch
         foreach (var o in offsets)
         {
             var c = orig + o;
-            var cell = MapHelper.getCell(c);
+            var cell = MapHelper.getCell(map, c);
             if (cell != null && !exclude.Contains(c)) cells.Add(cell);
         }
         return cells;

@@ -124,6 +124,7 @@ public class LevelLoaderTests : BoardTest
         Assert.Equal(Emitter.Mode.M3_2, em.mode);
         Assert.Equal(["Base_1", "Base_2", "Base_4"], em.probability.items.Select(i => i.id));
         Assert.Equal(["Base_1", "Base_4"], em.rndOrder.ids.Order());
+        Assert.Equal("EmitMask", em.presentation.mask!.Name);
     }
 
     [Fact]
