@@ -49,8 +49,8 @@ public sealed class DesktopGame : Game
         Window.Title = options.Title;
     }
 
-    /// <summary>The canvas the last frame was drawn into.</summary>
-    public RenderTarget2D Canvas => _canvas;
+    /// <summary>0, or 1 when an automation step (the screenshot) failed.</summary>
+    public int ExitCode { get; private set; }
 
     protected override void Initialize()
     {
@@ -75,7 +75,7 @@ public sealed class DesktopGame : Game
             var pos = Letterbox.WindowToCanvas(new System.Numerics.Vector2(mouse.X, mouse.Y),
                 pp.BackBufferWidth, pp.BackBufferHeight, CanvasWidth, CanvasHeight);
             Engine.Input.SetPointer(pos, IsActive && mouse.LeftButton == ButtonState.Pressed);
-            Runtime.Frame(Clock.FrameStep);
+            Runtime.Frame((float)TargetElapsedTime.TotalSeconds); // the fixed step: 1/60 unless the game asks otherwise
             MonoGameAudio.Instance?.Update();
             if (TargetElapsedTime != FrameTime()) TargetElapsedTime = FrameTime();
         }
@@ -105,7 +105,11 @@ public sealed class DesktopGame : Game
         catch (Exception ex)
         {
             _errors.Report(ex);
-            if (_finishing) Exit();
+            if (_finishing)
+            {
+                ExitCode = 1;
+                Exit();
+            }
         }
         base.Draw(gameTime);
     }
