@@ -87,6 +87,7 @@ public class PieceContentTests : GameTest
         try
         {
             var s = Sound.ins;
+            s.sound.Enabled = true;
             s.limit.data.Clear();
             Action[] cues =
             [
