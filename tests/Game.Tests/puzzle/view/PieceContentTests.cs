@@ -54,6 +54,24 @@ public class PieceContentTests : GameTest
         Assert.Empty(problems);
     }
 
+    [Theory]
+    [InlineData("Entity/Base/Base_1")]
+    [InlineData("Entity/Combine/BombArea")]
+    [InlineData("Entity/FourCell_002")]
+    public void ALandingSquashesThePieceAndItSettlesBackIntoIdle(string path)
+    {
+        var piece = Resources.Instantiate(path)!;
+        var main = piece.Find("Main")!;
+        var animator = main.GetComponent<Animator>()!;
+        Runtime.Step();
+        EntityAnimPlay.play(animator, "Landing");
+        Runtime.Step(4);
+        Assert.True(main.LocalScale.X > 1.1f && main.LocalScale.Y < 0.9f, $"squashed: {main.LocalScale}");
+        Runtime.Advance(animator.GetClip("Landing")!.Length + 0.05f);
+        Assert.Equal("Idle", animator.GetCurrentStateName());
+        Assert.Equal(1, main.LocalScale.Y, 2);
+    }
+
     [Fact]
     public void SpecialPiecesHaveTheChildrenTheirStatesPlayOn()
     {
