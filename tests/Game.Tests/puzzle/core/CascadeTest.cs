@@ -50,6 +50,7 @@ public abstract class CascadeTest : BoardTest
     public override void Dispose()
     {
         ResetCascade();
+        EliminateFlow.onComplete = null;
         base.Dispose();
     }
 
