@@ -32,6 +32,7 @@ public static class Init
         Flow.ins.init();
         EffectEmitter.parent = MapNode.ins.effect;
         LevelChallengeRet.ins.reset();
+        StageInit.init();
         Preload.exe();
         gameStart();
     }
