@@ -34,6 +34,7 @@ public static class Init
         LevelChallengeRet.ins.reset();
         StageInit.init();
         Preload.exe();
+        PropBlock.exe();
         gameStart();
     }
 
