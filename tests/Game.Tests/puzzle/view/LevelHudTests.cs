@@ -23,6 +23,8 @@ public class LevelHudTests : LevelSceneTest
         foreach (var (id, item) in UiMain.ins.goal.items)
             Assert.Equal(local.passTarget.collection[id].ToString(), item.count!.Content);
         Assert.False(Hud.Find("Touch")!.ActiveSelf);
+        Runtime.Step(1);
+        Assert.Equal(Common.StringTable.ins.get("Game_Step"), Hud.Find("Step/Title/Label")!.GetComponent<Text>()!.Content);
         Assert.All(UiMain.ins.evaluate.items, b => Assert.False(b.ActiveSelf));
         Assert.All(UiMain.ins.starRating.stars, s => Assert.False(s.img2!.ActiveSelf));
         Assert.Equal(0, UiMain.ins.starRating.progress.bar!.FillAmount);
@@ -169,6 +171,27 @@ public class LevelHudTests : LevelSceneTest
         Assert.NotSame(hud, UiMain.ins);
         Assert.Null(UiMain.ins.root);
         Assert.Equal(0, Tweens.PlayingCount);
+    }
+
+    [Fact]
+    public void ChangingToTheLevelSceneAgainRestartsTheLevelBehindTheCurtain()
+    {
+        StartAndSettle();
+        var hud = UiMain.ins;
+        PlayerMgr.ins.local.step.current = 3;
+        Common.SceneChange.exe("Game");
+        var curtain = UiGameLoading.ins.impl2.root!;
+        Assert.True(curtain.ActiveSelf);
+
+        for (var i = 0; i < 120 && (UiMain.ins == hud || UiMain.ins.root == null); i++) Runtime.Step(1);
+        Assert.NotSame(hud, UiMain.ins);
+        Assert.NotNull(UiMain.ins.root);
+        Assert.Equal(PlayerMgr.ins.local.step.initial, PlayerMgr.ins.local.step.current);
+        Assert.False(UiTouch.ins.enabled);
+        // The new level's HUD opened the curtain, which hides itself when it has played.
+        for (var i = 0; i < 120 && curtain.ActiveSelf; i++) Runtime.Step(1);
+        Assert.False(curtain.ActiveSelf);
+        Assert.False(curtain.IsDestroyed);
     }
 
     private static Entity Piece(string kind)
