@@ -21,7 +21,6 @@ public static class Program
         // Scenes name component classes of the game assembly, which no code loads before the first scene.
         System.Reflection.Assembly.Load("GameLogic");
         Resources.Root = AppPaths.ContentPath;
-        _ = typeof(Game.MapNode).Assembly; // TEMP gallery
         FontStashSharp.FontSystem fonts;
         try { fonts = GameFonts.Load(); }
         catch (FontNotFoundException ex)
