@@ -28,7 +28,7 @@ public class PieceContentTests : GameTest
         throw new DirectoryNotFoundException("no src above " + AppContext.BaseDirectory);
     }
 
-    private static readonly string[] coreStates = ["Appear", "Idle", "Fall", "Landing", "Hurt", "Collected", "Activate", "Fly"];
+    private static readonly string[] coreStates = ["Appear", "Idle", "Fall", "Landing", "Hurt", "Collected"];
 
     [Fact]
     public void EveryKindOfTheShippedTableHasATemplateWithABodyAndItsStates()
@@ -47,6 +47,9 @@ public class PieceContentTests : GameTest
             var animator = main!.GetComponent<Animator>();
             Assert.True(animator is { HasController: true }, path + ": no animator controller");
             Assert.DoesNotContain(coreStates, s => !animator!.HasState(s));
+            // Only specials answer to being set off (a swap sets off both pieces).
+            var special = new[] { "Bomb", "Gun", "Rainbow" }.Any(path.Contains);
+            Assert.True(animator!.HasState("Activate") == special, path);
         }
         foreach (var (id, path) in rows)
             if (path.Length == 0 && id != "Block")
