@@ -55,6 +55,25 @@ public class BoardTouchTests : LevelSceneTest
     }
 
     [Fact]
+    public void TheDraggedPieceIsTheOneUnderThePressEvenWhenTheDragBeginsOverItsNeighbour()
+    {
+        StartAndSettle();
+        var (from, to) = LegalSwap();
+        var dragged = MapHelper.getCell(from)!.entity!;
+        var dir = Vector2.Normalize(Direction(from, to));
+        var press = ScreenOf(from);
+
+        Hold(press, true);
+        Hold(press + dir * 45, true);   // the drag begins here, over the neighbour
+        Hold(press + dir * 52, true);   // 7 pixels from there: no direction yet
+        Assert.Same(dragged, MapHelper.getCell(from)!.entity);
+        Hold(press + dir * 60, true);
+        Hold(press + dir * 60, false);
+
+        Assert.Same(dragged, MapHelper.getCell(to)!.entity);
+    }
+
+    [Fact]
     public void RefusedSwipeLeavesTheBoardAndLocksTouchBriefly()
     {
         StartAndSettle();
