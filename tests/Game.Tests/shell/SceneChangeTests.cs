@@ -78,4 +78,17 @@ public class SceneChangeTests : GameTest
         Assert.True(skeleton.HasAnimation("Close") && skeleton.HasAnimation("Open"));
         Assert.True(UiGameLoading.ins.impl2.animator!.HasState("Show") && UiGameLoading.ins.impl2.animator.HasState("Hide"));
     }
+
+    [Fact]
+    public void WithoutTheCurtainTemplateTheSceneStillChanges()
+    {
+        var content = DataDir + "/content";
+        Directory.CreateDirectory(content + "/Scenes");
+        File.Copy(AppPaths.ContentPath + "/Scenes/SceneChange.node.json", content + "/Scenes/SceneChange.node.json");
+        Resources.Root = content;
+        Common.SceneChange.exe("B");
+        Runtime.Step(3);
+        Assert.Equal(["SceneChange", "B"], loaded);
+        Assert.Contains(Logged, m => m.Contains(UiGameLoading2.templatePath));
+    }
 }

@@ -36,7 +36,12 @@ public sealed class UiGameLoading2
     /// <summary>Closes the curtain; <paramref name="callback"/> runs when "Close" has played.</summary>
     public void show(Action? callback)
     {
-        if (root == null || root.IsDestroyed) return;
+        // Without a curtain the change still happens, only unveiled.
+        if (root == null || root.IsDestroyed)
+        {
+            callback?.Invoke();
+            return;
+        }
         root.SetActive(true);
         onComplete = callback;
         sg?.AnimationState.ClearTracks();
@@ -48,7 +53,12 @@ public sealed class UiGameLoading2
     /// <summary>Opens the curtain; it hides itself when "Open" has played, then runs <paramref name="callback"/>.</summary>
     public void hide(Action? callback)
     {
-        if (root == null || root.IsDestroyed) return;
+        // Without a curtain the change still happens, only unveiled.
+        if (root == null || root.IsDestroyed)
+        {
+            callback?.Invoke();
+            return;
+        }
         root.SetActive(true);
         onComplete = callback;
         sg?.AnimationState.SetAnimation(0, "Open", false);
