@@ -128,6 +128,26 @@ public class BoardTouchTests : LevelSceneTest
     }
 
     [Fact]
+    public void TheFirstLevelIsPlayedToItsEndThroughTheTouchLayer()
+    {
+        StartAndSettle();
+        var moves = 0;
+        while (FlowState.ins.judgeRet == GameJudgeRet.Underway && !FlowState.ins.noMove)
+        {
+            Assert.True(moves++ < 40, "the level did not end");
+            var move = HintCalc.ins.result[0];
+            var before = PlayerMgr.ins.local.step.current;
+            if (move.isTap) Tap(ScreenOf(move.shapeCoords[0]));
+            else Swipe(ScreenOf(move.from!.coord), Direction(move.from.coord, move.to!.coord));
+            Runtime.Advance(UiTouch.swapTime);
+            Assert.Equal(before - 1, PlayerMgr.ins.local.step.current);
+            Assert.Equal((before - 1).ToString(), Ui.UiMain.ins.step.txt!.Content);
+            WaitTurnEnd();
+        }
+        Assert.NotEqual(GameJudgeRet.Underway, FlowState.ins.judgeRet);
+    }
+
+    [Fact]
     public void HitTestFindsTheTileUnderThePointAndNothingOutside()
     {
         StartLevel();
