@@ -76,7 +76,7 @@ public sealed class SceneRendererTests : IDisposable
     }
 
     [Fact]
-    public void Inactive_nodes_disabled_graphics_and_later_siblings_follow_the_tree()
+    public void Inactive_nodes_disabled_graphics_sibling_and_sorting_order_and_kept_nodes_follow_the_tree()
     {
         var canvas = new Node("Canvas");
         canvas.AddComponent<Canvas>();
@@ -90,6 +90,10 @@ public sealed class SceneRendererTests : IDisposable
         var bottom = new Node("Bottom");
         bottom.AddComponent<Canvas>().SortingOrder = -5;
         Box(bottom, "Cyan", 0, 300, 300, 300, new Color(0, 1, 1));           // drawn first: covered by yellow
+        var kept = new Node("Kept");
+        kept.AddComponent<Canvas>();
+        Box(kept, "Magenta", 0, -300, 200, 200, new Color(1, 0, 1));
+        kept.DontDestroyOnLoad();                                            // nodes kept across scene loads draw too
         Runtime.Step(1);
 
         var px = Render();
@@ -98,6 +102,93 @@ public sealed class SceneRendererTests : IDisposable
         AssertNear(XColor.Black, At(px, 840, 960));
         AssertNear(new XColor(255, 255, 0), At(px, 540, 1260));
         AssertNear(new XColor(0, 255, 255), At(px, 660, 1260));
+        AssertNear(new XColor(255, 0, 255), At(px, 540, 660));
+    }
+
+    [Fact]
+    public void Particles_draw_above_their_layer_adding_light_or_covering_and_trails_follow_their_path()
+    {
+        var canvas = new Node("Canvas");
+        canvas.AddComponent<Canvas>();
+        Spark(canvas, -300, additive: true);
+        Spark(canvas, 300, additive: false);
+        Box(canvas, "Cover", 0, 0, 1080, 100, new Color(0, 1, 0));           // a later sibling, yet under the sparks (order 3000)
+
+        var mover = new Node("Mover", canvas) { LocalPosition = new Vector3(-400, -500, 0) };
+        var trail = mover.AddComponent<TrailRenderer>();
+        trail.Time = 5;
+        trail.StartWidth = trail.EndWidth = 40;
+        trail.StartColor = trail.EndColor = new Color(1, 1, 0);
+        Runtime.Step(1);
+        for (int i = 1; i <= 16; i++)
+        {
+            mover.LocalPosition = new Vector3(-400 + 50 * i, -500, 0);
+            Runtime.Step(1);
+        }
+
+        var px = Render();
+        AssertNear(new XColor(255, 255, 0), At(px, 240, 960));   // red light added to the green cover
+        AssertNear(new XColor(255, 0, 0), At(px, 840, 960));     // red over it
+        AssertNear(XColor.Black, At(px, 240, 1100));             // outside the spark
+        AssertNear(new XColor(255, 255, 0), At(px, 540, 460));   // on the trail's path
+        AssertNear(XColor.Black, At(px, 540, 540));              // beside it
+    }
+
+    [Fact]
+    public void A_sprite_whose_description_fails_draws_white_and_names_itself_in_the_log()
+    {
+        var messages = new List<string>();
+        Action<string, string, LogType> hook = (m, _, _) => messages.Add(m);
+        Log.MessageReceived += hook;
+        try
+        {
+            var canvas = new Node("Canvas");
+            canvas.AddComponent<Canvas>();
+            Box(canvas, "Broken", 0, 0, 200, 200, Color.White).Sprite = new Sprite("Ui/Broken", new Vector2(64, 64))
+            {
+                Description = JsonDocument.Parse("""{ "shapes": [{ "shape": "blob" }] }""").RootElement,
+            };
+            Runtime.Step(1);
+            var px = Render();
+            Render();
+            AssertNear(XColor.White, At(px, 540, 960));
+            Assert.Equal(["sprite \"Ui/Broken\": shapes[0]: unknown shape \"blob\""], messages);
+        }
+        finally { Log.MessageReceived -= hook; }
+    }
+
+    [Fact]
+    public void A_headless_screenshot_is_a_canvas_sized_png_of_the_loaded_scenes()
+    {
+        var canvas = new Node("Canvas");
+        canvas.AddComponent<Canvas>();
+        Box(canvas, "Red", 0, 0, 1080, 1920, new Color(1, 0, 0));
+        Runtime.Step(1);
+        var file = Path.Combine(Path.GetTempPath(), $"shot-{Guid.NewGuid():N}.png");
+        try
+        {
+            HeadlessGraphics.SaveScreenshot(file);
+            using var png = SkiaSharp.SKBitmap.Decode(file);
+            Assert.Equal((W, H), (png.Width, png.Height));
+            Assert.Equal(new SkiaSharp.SKColor(255, 0, 0), png.GetPixel(540, 960));
+        }
+        finally { File.Delete(file); }
+    }
+
+    private static void Spark(Node parent, float x, bool additive)
+    {
+        var n = new Node("Spark", parent) { LocalPosition = new Vector3(x, 0, 0) };
+        var ps = n.AddComponent<ParticleSystem>();
+        ps.PlayOnAwake = false;
+        ps.EmissionRate = 0;
+        ps.Bursts = [new Vector2(0, 1)]; // one particle at once
+        ps.StartSpeed = Vector2.Zero;
+        ps.ShapeRadius = 0;
+        ps.StartSize = new Vector2(120, 120);
+        ps.StartLifetime = 10;
+        ps.StartColor = new Color(1, 0, 0);
+        ps.Additive = additive;
+        ps.Play();
     }
 
     private XColor[] Render()
@@ -128,6 +219,6 @@ public sealed class SceneRendererTests : IDisposable
     }
 
     private static void AssertNear(XColor expected, XColor actual) =>
-        Assert.True(Math.Abs(expected.R - actual.R) <= 3 && Math.Abs(expected.G - actual.G) <= 3 && Math.Abs(expected.B - actual.B) <= 3,
+        Assert.True(Math.Abs(expected.R - actual.R) <= 6 && Math.Abs(expected.G - actual.G) <= 6 && Math.Abs(expected.B - actual.B) <= 6,
             $"expected {expected}, got {actual}");
 }

@@ -53,6 +53,7 @@ public class SpriteRasterizerTests
     [InlineData("""[{ "shape": "group", "shapes": [{ "shape": "rect", "fill": "#12" }] }]""", "shapes[0].shapes[0].fill: bad colour \"#12\"")]
     [InlineData("""[{ "shape": "path", "d": "M0 0 Q" }]""", "shapes[0].d")]
     [InlineData("""[{ "fill": "#fff" }]""", "shapes[0]: \"shape\" is missing")]
+    [InlineData("""[{ "shape": "circle", "r": "big" }]""", "shapes[0]: \"r\" must be a number")]
     public void Bad_descriptions_name_the_place(string shapes, string message)
     {
         var ex = Assert.Throws<FormatException>(() => Draw(shapes));

@@ -3,17 +3,30 @@ using Microsoft.Xna.Framework.Graphics;
 
 namespace Engine.Desktop;
 
-/// <summary>Draws particle systems (each particle a turned square of its sprite or a soft dot) and trails (a quad strip).</summary>
+/// <summary>
+/// Draws particle systems (each particle a turned square of its sprite or a soft dot, blended over
+/// or added as light) and trails (a quad strip).
+/// </summary>
 internal sealed class EffectPainter(Painter painter, SpriteTextures textures)
 {
     private TrailPoint[] _points = new TrailPoint[64];
+
+    /// <summary>Adds premultiplied colour and keeps the target's alpha.</summary>
+    private static readonly BlendState AddLight = new()
+    {
+        Name = "AddLight",
+        ColorSourceBlend = Blend.One,
+        ColorDestinationBlend = Blend.One,
+        AlphaSourceBlend = Blend.Zero,
+        AlphaDestinationBlend = Blend.One,
+    };
 
     public void Particles(ParticleSystem ps, Matrix3x2 world, float alpha, Microsoft.Xna.Framework.Rectangle clip)
     {
         var particles = ps.Particles;
         if (particles.Length == 0) return;
         var texture = Texture(ps.Sprite, textures.SoftDot);
-        painter.Begin(texture, BlendState.AlphaBlend, clip, world, Microsoft.Xna.Framework.Color.White);
+        painter.Begin(texture, ps.Additive ? AddLight : BlendState.AlphaBlend, clip, world, Microsoft.Xna.Framework.Color.White);
         foreach (ref readonly var p in particles)
         {
             var color = Painter.Premultiplied(p.Color, alpha);

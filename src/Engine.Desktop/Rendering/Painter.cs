@@ -15,8 +15,6 @@ internal sealed class Painter(QuadBatch batch)
     public Matrix3x2 World = Matrix3x2.Identity;
     public XColor Color = XColor.White;
 
-    public QuadBatch Batch => batch;
-
     public void Begin(Texture2D texture, BlendState blend, Microsoft.Xna.Framework.Rectangle clip, Matrix3x2 world, XColor color)
     {
         batch.SetState(texture, blend, clip);

@@ -38,8 +38,6 @@ public sealed class SceneRenderer : IDisposable
         _effects = new EffectPainter(_painter, _textures);
     }
 
-    public SpriteTextures Textures => _textures;
-
     /// <summary>Measures text as it is drawn (for the UI layer's <see cref="TextMeasure"/>).</summary>
     public Vector2 MeasureLine(string line, float fontSize) => _text.MeasureLine(line, fontSize);
 

@@ -8,7 +8,9 @@ namespace Engine.Desktop;
 /// <para>
 /// Coordinates are sprite pixels with the origin at the top-left and y down (as in SVG path
 /// data). The description is the sprite file's object: "size" [w, h], optional "border"
-/// [left, bottom, right, top] for nine-slicing, and "shapes", a list drawn in order, later ones on top.
+/// [left, bottom, right, top] for nine-slicing, optional "resolution" (texture pixels per sprite
+/// pixel, 1 to 4, for pictures shown larger than their size), and "shapes", a list drawn in order,
+/// later ones on top.
 /// </para>
 /// <para>Shapes ("shape"):</para>
 /// <list type="bullet">
@@ -83,8 +85,12 @@ public static class SpriteRasterizer
             foreach (var layer in layers.EnumerateArray())
             {
                 var at = $"{where}[{i++}]";
-                if (layer.ValueKind != JsonValueKind.Object) throw new FormatException($"{at}: a layer must be an object");
-                DrawLayer(layer, at);
+                if (layer.ValueKind != JsonValueKind.Object) throw new FormatException($"{at}: a shape must be an object");
+                try { DrawLayer(layer, at); }
+                catch (FormatException ex) when (!ex.Message.StartsWith("shapes[", StringComparison.Ordinal))
+                {
+                    throw new FormatException($"{at}: {ex.Message}"); // name the place of a bad value
+                }
             }
         }
 
@@ -168,9 +174,9 @@ public static class SpriteRasterizer
         }
 
         /// <summary>Draws the shape's silhouette (fill and stroke) blurred in one colour, shifted by dx, dy.</summary>
-        private void DrawSoftCopy(SKPath path, SKPaint? outline, JsonElement spec, SKColor color, float dx, float dy, string at)
+        private void DrawSoftCopy(SKPath path, SKPaint? outline, JsonElement desc, SKColor color, float dx, float dy, string at)
         {
-            float blur = Json.Num(spec, "blur", 6f);
+            float blur = Json.Num(desc, "blur", 6f);
             using var mask = blur > 0 ? SKMaskFilter.CreateBlur(SKBlurStyle.Normal, Sigma(blur)) : null;
             using var paint = new SKPaint { IsAntialias = true, Color = color, MaskFilter = mask, Style = SKPaintStyle.Fill };
             canvas.Save();
@@ -214,10 +220,10 @@ public static class SpriteRasterizer
             }
         }
 
-        private static SKImageFilter HaloFilter(JsonElement spec, float dx, float dy, SKColor fallback, string at)
+        private static SKImageFilter HaloFilter(JsonElement desc, float dx, float dy, SKColor fallback, string at)
         {
-            float sigma = Sigma(Json.Num(spec, "blur", 6f));
-            return SKImageFilter.CreateDropShadowOnly(dx, dy, sigma, sigma, Json.ColorOr(spec, "color", fallback, at));
+            float sigma = Sigma(Json.Num(desc, "blur", 6f));
+            return SKImageFilter.CreateDropShadowOnly(dx, dy, sigma, sigma, Json.ColorOr(desc, "color", fallback, at));
         }
 
         private static SKPaint StrokePaint(JsonElement layer, float width, string at) => new()

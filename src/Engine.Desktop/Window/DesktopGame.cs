@@ -49,9 +49,6 @@ public sealed class DesktopGame : Game
         Window.Title = options.Title;
     }
 
-    /// <summary>The canvas the last frame was drawn into.</summary>
-    public RenderTarget2D Canvas => _canvas;
-
     /// <summary>0, or 1 when an automation step (the screenshot) failed.</summary>
     public int ExitCode { get; private set; }
 
