@@ -9,6 +9,8 @@ namespace Game.Tests.Puzzle;
 /// '4' FourCell_002 (a multi-cell piece standing in its bottom-left cell), 'Q' FourCell_001 (a coalition).
 /// Upper layer: 'c' Cover_001 (locks swap, match and fall), 'l' Lock_001 (swap and match), 'k' Cage_001 (swap and fall).
 /// Lower layer: 'p' Pad_001, 'P' Pad_002.
+/// Emitters, portals and belts are added to the built board with <see cref="AddEmitter"/>,
+/// <see cref="AddPortal"/> and <see cref="AddBelt"/>; <see cref="Dump"/> gives the main layer back as a grid.
 /// </summary>
 public static class BoardFixture
 {
@@ -159,6 +161,35 @@ public static class BoardFixture
         if (upper != null) Place(Lines(upper), Upper, (cell, kind) => AddLayer(cell, kind, cell.entityLayers));
         if (lower != null) Place(Lines(lower), Lower, (cell, kind) => AddLayer(cell, kind, cell.entityLayersNegative));
         LockLower.update();
+    }
+
+    /// <summary>An emitter on a cell of the built board, drawing the kinds with weight 1 each (Base_1 to Base_4 when none are given).</summary>
+    public static Emitter AddEmitter(int x, int y, Emitter.Mode mode = Emitter.Mode.M1, params string[] kinds)
+    {
+        var emitter = EmitterFactory.create();
+        emitter.coord = new Coord(x, y);
+        var props = (kinds.Length > 0 ? kinds : ["Base_1", "Base_2", "Base_3", "Base_4"]).Select(k => new KeyValuePair<string, string>(k, "1")).ToList();
+        props.Insert(0, new("Mode", mode.ToString()));
+        EmitterFactory.config(emitter, props);
+        Map.ins.emitter.Add(emitter);
+        return emitter;
+    }
+
+    /// <summary>A portal from one cell of the built board to another.</summary>
+    public static Portal AddPortal(Coord entrance, Coord exit)
+    {
+        var portal = new Portal { cell1 = At(entrance.x, entrance.y), cell2 = At(exit.x, exit.y) };
+        PortalMgr.ins.data.Add(portal);
+        return portal;
+    }
+
+    /// <summary>A conveyor belt over cells of the built board, from its start to its end.</summary>
+    public static Conveyor AddBelt(Conveyor.Type type, params Coord[] cells)
+    {
+        var belt = new Conveyor { type = type };
+        foreach (var c in cells) belt.elems.Add(new ConveyorElem(At(c.x, c.y)));
+        ConveyorMgr.ins.data.Add(belt);
+        return belt;
     }
 
     /// <summary>The main layer as a grid like the one <see cref="Build"/> takes (unknown kinds as '?').</summary>

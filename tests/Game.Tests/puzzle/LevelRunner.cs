@@ -160,11 +160,14 @@ public sealed class LevelRunner
         while (!TurnEnded())
         {
             if (elapsed - start > turnLimit) throw new TimeoutException($"the turn did not end within {turnLimit} s");
-            Flow.ins.searchThread?.Join();
+            AwaitSearch();
             Runtime.Step(1);
             elapsed += Clock.FrameStep;
         }
     }
+
+    /// <summary>Blocks until the running move search (if any) has posted its result.</summary>
+    public static void AwaitSearch() => Flow.ins.searchTask?.Wait();
 
     /// <summary>The main layer as a text grid (top row first).</summary>
     public static string Dump() => BoardFixture.Dump();

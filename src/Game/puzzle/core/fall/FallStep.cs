@@ -44,7 +44,7 @@ public sealed class FallStep
 
     public bool moveDown(Map map, Cell cell)
     {
-        var below = MapHelper.getCell(cell.coord.x, cell.coord.y - 1);
+        var below = MapHelper.getCell(map, cell.coord.x, cell.coord.y - 1);
         if (below == null || below.entity != null) return false;
         moveEntity(cell, below);
         return true;
@@ -53,7 +53,7 @@ public sealed class FallStep
     public bool moveBevel(Map map, Cell cell, bool left)
     {
         int s = left ? -1 : 1, x = cell.coord.x, y = cell.coord.y;
-        var target = MapHelper.getCell(x + s, y - 1);
+        var target = MapHelper.getCell(map, x + s, y - 1);
         if (target == null || target.entity != null) return false;
         if (!bevelAllowed(map, x, y, s)) return false;
         moveEntity(cell, target);

@@ -16,7 +16,7 @@ public sealed class Flow
     public static readonly Flow ins = new();
 
     /// <summary>The running move search, if any.</summary>
-    public Thread? searchThread;
+    public Task? searchTask;
 
     private static FlowState state => FlowState.ins;
 
@@ -41,7 +41,7 @@ public sealed class Flow
     {
         state.generation++;
         state.isRunning = false;
-        searchThread = null;
+        searchTask = null;
         ConveyorSys.trigger = false;
         HintCtrl.ins.stop();
         HintCalc.ins.clear();
@@ -145,27 +145,25 @@ public sealed class Flow
         LevelChallengeRet.ins.star = StarRating.ins.getStar();
     }
 
-    /// <summary>Touch stays off while the moves are searched on a copy of the board.</summary>
+    /// <summary>Touch stays off while the moves are searched on a copy of the board, on a worker of the thread pool.</summary>
     private void underway()
     {
         UiTouch.ins.setEnabled(false);
         var board = HintCalc.ins.capture();
         board.generation = state.generation;
         var handOff = MV.MainThreadCall.ins;
-        if (handOff == null)
+        if (handOff?.update == null)
         {
             Log.Warning("no main-thread hand-off: the moves are searched on the main thread");
             onSearched(board, search(board));
             return;
         }
-        handOff.update?.Node.SetActive(true);
-        var thread = new Thread(() =>
+        handOff.update.Node.SetActive(true);
+        searchTask = Task.Run(() =>
         {
             var error = search(board);
             handOff.exe(() => onSearched(board, error));
-        }) { IsBackground = true, Name = "HintCalc" };
-        searchThread = thread;
-        thread.Start();
+        });
     }
 
     private static Exception? search(HintBoard board)
@@ -190,7 +188,7 @@ public sealed class Flow
             Log.Info("move search of an earlier board dropped");
             return;
         }
-        searchThread = null;
+        searchTask = null;
         MV.MainThreadCall.ins?.update?.Node.SetActive(false);
         if (error != null)
         {
@@ -206,8 +204,12 @@ public sealed class Flow
         }
         if (Rearrange.exe())
         {
-            HintCtrl.ins.start();
-            Rollback.save();
+            // Its animation ends by starting a turn; when that came at once, the turn's own end takes over.
+            if (state.isComplete)
+            {
+                HintCtrl.ins.start();
+                Rollback.save();
+            }
             return;
         }
         noMove();

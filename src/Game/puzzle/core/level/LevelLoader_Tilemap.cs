@@ -23,6 +23,7 @@ public static class LevelLoader_Tilemap
     /// </summary>
     public static void load(string text, string source = "level")
     {
+        if (Map.ins.data.Count == 0) throw new InvalidOperationException("the board is not built; call Map.init first");
         portals.Clear();
         var (layers, options) = check(text, source);
         options?.apply();

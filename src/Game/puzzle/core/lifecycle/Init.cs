@@ -32,7 +32,9 @@ public static class Init
         Flow.ins.init();
         EffectEmitter.parent = MapNode.ins.effect;
         LevelChallengeRet.ins.reset();
+        StageInit.init();
         Preload.exe();
+        PropBlock.exe();
         gameStart();
     }
 

@@ -17,6 +17,7 @@ public sealed class UiMain
     public readonly UiEvaluate evaluate = new();
     public readonly UiStarRating starRating = new();
     public readonly UiSettle settle = new();
+    public readonly UiProp prop = new();
 
     /// <summary>Builds the HUD under <paramref name="canvas"/>; the board is drawn and the canvas holder set by then.</summary>
     public void init(Node canvas)

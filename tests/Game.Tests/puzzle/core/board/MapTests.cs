@@ -176,10 +176,10 @@ public class MapTests : BoardTest
         Assert.True(CellTest.test5(map, 0, 1));    // the blocker cannot fall
         Assert.False(CellTest.test5(map, 1, 0));   // a piece that can fall
 
-        map.emitter.Add(new Emitter { coord = new Coord(1, 2) });
+        BoardFixture.AddEmitter(1, 2);
         Assert.True(CellTest.test3(map, 1, 2));
         Assert.False(CellTest.test5(map, 1, 1));   // an empty emitter cell above
-        PortalMgr.ins.data.Add(new Portal { cell2 = BoardFixture.At(1, 1) });
+        BoardFixture.AddPortal(new Coord(0, 2), new Coord(1, 1));
         Assert.True(CellTest.testPortal(map, 1, 1));
         Assert.False(CellTest.testPortal(map, 1, 2));
     }

@@ -48,6 +48,8 @@ public class ConfigLoaderTests : BoardTest
         Assert.Equal(3, CfgPropBlock.ins.data[PropType.Hammer]);
         Assert.Equal(9, CfgPropBlock.ins.data[PropType.AttackPath]);
         Assert.Equal("3关解锁", CfgPropBlock.label(3));
+        Assert.Equal(new Dictionary<PropType, string> { [PropType.Hammer] = "3关解锁", [PropType.AttackPath] = "9关解锁" }, CfgPropBlock.ins.blockedAt(2));
+        Assert.Equal([PropType.AttackPath], CfgPropBlock.ins.blockedAt(3).Keys);
 
         Assert.Equal([(3, 3), (3, 7), (0, 0)], StageCfg.ins.data.Select(s => (s.levelIdx1, s.levelIdx2)));
         Assert.Equal("Stage/bg/a", StageCfg.ins.bgOf(3));
@@ -68,10 +70,11 @@ public class ConfigLoaderTests : BoardTest
     {
         WriteAll(priority, guide);
         var before = MgrShape.ins.matchPriority.Count;
+        var guidesBefore = GuideData.ins.data.Keys.ToList();
         var ex = Assert.Throws<InvalidDataException>(ConfigLoader.load);
         Assert.Contains(expected, ex.Message);
         Assert.Equal(before, MgrShape.ins.matchPriority.Count);
-        Assert.Empty(GuideData.ins.data);
+        Assert.Equal(guidesBefore, GuideData.ins.data.Keys);
     }
 
     [Fact]

@@ -10,7 +10,7 @@ public class FlowTests : TurnTest
         for (var frame = 0; !LevelRunner.TurnEnded(); frame++)
         {
             Assert.True(frame < 60 * 120, "the turn did not end");
-            Flow.ins.searchThread?.Join();
+            LevelRunner.AwaitSearch();
             Runtime.Step(1);
         }
     }
@@ -32,7 +32,8 @@ public class FlowTests : TurnTest
         Assert.NotEmpty(HintCalc.ins.result);
         Assert.NotNull(HintCtrl.ins.t);
         Assert.Contains("一轮完成", Logged);
-        Assert.Null(Flow.ins.searchThread);
+        Assert.Null(Flow.ins.searchTask);
+        Assert.False(MV.MainThreadCall.ins!.update!.Node.ActiveSelf);   // the hand-off is off again after the search
     }
 
     [Fact]
@@ -77,7 +78,7 @@ public class FlowTests : TurnTest
 
         Assert.Equal(GameJudgeRet.Win, FlowState.ins.judgeRet);
         Assert.Equal(ChallengeRet.Win, LevelChallengeRet.ins.ret);
-        Assert.Null(Flow.ins.searchThread);
+        Assert.Null(Flow.ins.searchTask);
         Assert.False(Flow.ins.exe());                  // settlement owns the board
     }
 
@@ -109,11 +110,10 @@ public class FlowTests : TurnTest
         Board("aab\nbba");
         Steps(5);
         Assert.True(Flow.ins.exe());
-        while (Flow.ins.searchThread == null) Runtime.Step(1);
-        var thread = Flow.ins.searchThread;
+        while (Flow.ins.searchTask == null) Runtime.Step(1);
 
         Flow.ins.init();                               // the level starts again
-        thread.Join();
+        LevelRunner.AwaitSearch();
         Runtime.Step(2);
 
         Assert.Contains(Logged, m => m.Contains("dropped"));
