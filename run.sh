@@ -11,5 +11,8 @@ fi
 shot="$PWD/out/screenshot.png"
 mkdir -p out
 echo "No display: running the game under a virtual screen for a few seconds."
+rm -f "$shot"
 ALSOFT_DRIVERS=null xvfb-run -a -s "-screen 0 1280x1024x24" "$app" --frames 300 --screenshot "$shot" "$@"
-echo "Screenshot saved to $shot"
+status=$?
+[ -f "$shot" ] || { echo "No screenshot was saved (exit code $status)." >&2; exit 1; }
+exit $status

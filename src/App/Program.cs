@@ -13,11 +13,13 @@ public static class Program
         var options = CommandLine.Parse(args, DefaultScene, out var error);
         if (options == null)
         {
-            Console.Error.WriteLine(error);
+            if (error.Length > 0) Console.Error.WriteLine(error);
             Console.Error.WriteLine(CommandLine.Usage);
-            return 2;
+            return error.Length > 0 ? 2 : 0;
         }
 
+        // Scenes name component classes of the game assembly, which no code loads before the first scene.
+        System.Reflection.Assembly.Load("GameLogic");
         Resources.Root = AppPaths.ContentPath;
         FontStashSharp.FontSystem fonts;
         try { fonts = GameFonts.Load(); }
@@ -29,6 +31,6 @@ public static class Program
 
         using var game = new DesktopGame(options, fonts);
         game.Run();
-        return 0;
+        return game.ExitCode;
     }
 }

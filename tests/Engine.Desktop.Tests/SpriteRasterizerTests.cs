@@ -37,10 +37,12 @@ public class SpriteRasterizerTests
         Assert.True(img.At(32, 62).b > 240 && img.At(32, 62).r < 15);
     }
 
-    [Fact]
-    public void A_shadow_darkens_pixels_below_the_shape_only()
+    [Theory]
+    [InlineData("""[{ "shape": "rect", "x": 16, "y": 8, "w": 32, "h": 32, "fill": "#ffffff", "shadow": { "color": "#000000", "blur": 0, "offset": [0, 16] } }]""")]
+    [InlineData("""[{ "shape": "group", "shadow": { "color": "#000000", "blur": 0, "offset": [0, 16] }, "shapes": [{ "shape": "rect", "x": 16, "y": 8, "w": 32, "h": 32, "fill": "#ffffff" }] }]""")]
+    public void A_shadow_darkens_pixels_below_the_shape_or_group_only(string shapes)
     {
-        var img = Draw("""[{ "shape": "rect", "x": 16, "y": 8, "w": 32, "h": 32, "fill": "#ffffff", "shadow": { "color": "#000000", "blur": 0, "offset": [0, 16] } }]""");
+        var img = Draw(shapes);
         AssertNear((0, 0, 0, 255), img.At(32, 46));       // shadow only
         AssertNear((255, 255, 255, 255), img.At(32, 20)); // the shape over its shadow
         AssertNear((0, 0, 0, 0), img.At(4, 4));
@@ -51,6 +53,7 @@ public class SpriteRasterizerTests
     [InlineData("""[{ "shape": "group", "shapes": [{ "shape": "rect", "fill": "#12" }] }]""", "shapes[0].shapes[0].fill: bad colour \"#12\"")]
     [InlineData("""[{ "shape": "path", "d": "M0 0 Q" }]""", "shapes[0].d")]
     [InlineData("""[{ "fill": "#fff" }]""", "shapes[0]: \"shape\" is missing")]
+    [InlineData("""[{ "shape": "circle", "r": "big" }]""", "shapes[0]: \"r\" must be a number")]
     public void Bad_descriptions_name_the_place(string shapes, string message)
     {
         var ex = Assert.Throws<FormatException>(() => Draw(shapes));

@@ -5,14 +5,23 @@ namespace Engine.Desktop;
 /// <summary>
 /// Plays clips through MonoGame: one sound effect per clip (16-bit PCM made from its samples),
 /// one instance per play. Pitch is a speed ratio (1 normal, 2 an octave up) within one octave
-/// either way. Without a sound device the first failing call logs once and sound stays off.
+/// either way; volumes are multiplied by <see cref="Audio.MasterVolume"/>. Without a sound device
+/// (or when a later call fails for want of one) a line is logged once and the engine's silent back
+/// end takes over for the rest of the run.
 /// </summary>
 public sealed class MonoGameAudio : IAudioBackend, IDisposable
 {
     private readonly Dictionary<AudioClip, SoundEffect> _effects = new(ReferenceEqualityComparer.Instance);
-    private readonly Dictionary<int, SoundEffectInstance> _playing = new();
+    private readonly Dictionary<int, Voice> _playing = new();
     private readonly List<int> _finished = new();
     private int _nextHandle = 1;
+    private float _masterVolume = 1f;
+
+    private sealed class Voice(SoundEffectInstance instance, float volume)
+    {
+        public readonly SoundEffectInstance Instance = instance;
+        public float Volume = volume;
+    }
 
     /// <summary>The installed back end, or null when there is no sound device.</summary>
     public static MonoGameAudio? Instance { get; private set; }
@@ -20,13 +29,14 @@ public sealed class MonoGameAudio : IAudioBackend, IDisposable
     /// <summary>True once a call failed for want of a device; everything is silent from then on.</summary>
     public bool Failed { get; private set; }
 
-    /// <summary>Creates the back end if the sound device answers; logs and leaves sound off otherwise.</summary>
+    /// <summary>Makes this the engine's back end if the sound device answers; the silent one stays otherwise.</summary>
     public static void Install()
     {
         try
         {
-            SoundEffect.MasterVolume = 1f; // the first call that needs the device
+            using (new SoundEffect(new byte[4], 22050, AudioChannels.Mono)) { } // opens the device
             Instance = new MonoGameAudio();
+            Engine.Audio.Backend = Instance;
         }
         catch (Exception ex)
         {
@@ -43,10 +53,10 @@ public sealed class MonoGameAudio : IAudioBackend, IDisposable
         {
             var instance = Effect(clip).CreateInstance();
             instance.IsLooped = loop;
-            instance.Volume = Math.Clamp(volume, 0f, 1f);
+            instance.Volume = Loudness(volume);
             instance.Pitch = Octaves(pitch);
             instance.Play();
-            _playing[handle] = instance;
+            _playing[handle] = new Voice(instance, volume);
         }
         catch (InstancePlayLimitException)
         {
@@ -62,32 +72,45 @@ public sealed class MonoGameAudio : IAudioBackend, IDisposable
 
     public void Stop(int handle)
     {
-        if (!_playing.Remove(handle, out var instance)) return;
-        Guard(() => { instance.Stop(); instance.Dispose(); });
+        if (!_playing.Remove(handle, out var voice)) return;
+        Guard(() => { voice.Instance.Stop(); voice.Instance.Dispose(); });
     }
 
     public bool IsPlaying(int handle) =>
-        _playing.TryGetValue(handle, out var instance) && !Failed && instance.State == SoundState.Playing;
+        !Failed && _playing.TryGetValue(handle, out var voice) && voice.Instance.State == SoundState.Playing;
 
     public void SetVolume(int handle, float volume)
     {
-        if (_playing.TryGetValue(handle, out var instance)) Guard(() => instance.Volume = Math.Clamp(volume, 0f, 1f));
+        if (!_playing.TryGetValue(handle, out var voice)) return;
+        voice.Volume = volume;
+        Guard(() => voice.Instance.Volume = Loudness(volume));
     }
 
     public void SetPitch(int handle, float pitch)
     {
-        if (_playing.TryGetValue(handle, out var instance)) Guard(() => instance.Pitch = Octaves(pitch));
+        if (_playing.TryGetValue(handle, out var voice)) Guard(() => voice.Instance.Pitch = Octaves(pitch));
     }
 
-    /// <summary>Releases instances that finished playing (called once a frame).</summary>
+    /// <summary>Releases voices that finished and follows the master volume (called once a frame).</summary>
     public void Update()
     {
         if (Failed || _playing.Count == 0) return;
-        foreach (var (handle, instance) in _playing)
-            if (instance.State == SoundState.Stopped) _finished.Add(handle);
+        bool volumeChanged = _masterVolume != Engine.Audio.MasterVolume;
+        _masterVolume = Engine.Audio.MasterVolume;
+        try
+        {
+            foreach (var (handle, voice) in _playing)
+            {
+                if (voice.Instance.State == SoundState.Stopped) _finished.Add(handle);
+                else if (volumeChanged) voice.Instance.Volume = Loudness(voice.Volume);
+            }
+        }
+        catch (Exception ex) { Fail(ex); }
         foreach (var handle in _finished) Stop(handle);
         _finished.Clear();
     }
+
+    private static float Loudness(float volume) => Math.Clamp(volume * Engine.Audio.MasterVolume, 0f, 1f);
 
     /// <summary>A speed ratio as MonoGame's pitch in octaves, -1..1.</summary>
     internal static float Octaves(float ratio) => ratio <= 0 ? -1f : Math.Clamp(MathF.Log2(ratio), -1f, 1f);
@@ -123,19 +146,20 @@ public sealed class MonoGameAudio : IAudioBackend, IDisposable
         catch (Exception ex) { Fail(ex); }
     }
 
-    private void Fail(Exception ex)
+    internal void Fail(Exception ex)
     {
         if (Failed) return;
         Failed = true;
         Log.Warning($"sound failed ({ex.GetType().Name}: {ex.Message}); sound is off for this run");
-        foreach (var instance in _playing.Values)
-            try { instance.Dispose(); } catch (Exception) { /* the device is gone already */ }
+        foreach (var voice in _playing.Values)
+            try { voice.Instance.Dispose(); } catch (Exception) { /* the device is gone already */ }
         _playing.Clear();
+        if (Engine.Audio.Backend == this) Engine.Audio.Backend = new SilentAudioBackend();
     }
 
     public void Dispose()
     {
-        foreach (var instance in _playing.Values) instance.Dispose();
+        foreach (var voice in _playing.Values) voice.Instance.Dispose();
         _playing.Clear();
         foreach (var effect in _effects.Values) effect.Dispose();
         _effects.Clear();

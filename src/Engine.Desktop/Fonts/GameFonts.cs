@@ -9,7 +9,7 @@ public static class GameFonts
     public static FontSystem Load(FontFinder? finder = null)
     {
         var files = (finder ?? new FontFinder()).FindAll(FontRequirement.Game);
-        var system = new FontSystem(new FontSystemSettings { FontResolutionFactor = 1f, KernelWidth = 0, KernelHeight = 0 });
+        var system = new FontSystem(new FontSystemSettings { TextureWidth = 2048, TextureHeight = 2048 });
         foreach (var file in files) system.AddFont(File.ReadAllBytes(file));
         return system;
     }

@@ -97,6 +97,8 @@ public sealed class QuadBatch : IDisposable
         _device.RasterizerState = _clipped;
         _device.SamplerStates[0] = SamplerState.LinearClamp;
         _device.ScissorRectangle = _scissor;
+        // a texture created or filled since the last draw may have taken the binding: force a fresh one
+        _device.Textures[0] = null;
         _effect.Texture = _texture;
         foreach (var pass in _effect.CurrentTechnique.Passes)
         {

@@ -13,17 +13,16 @@ public sealed class SpriteTextures : IDisposable
     private readonly GraphicsDevice _device;
     private readonly Dictionary<string, Texture2D> _byPath = new();
 
-    public SpriteTextures(GraphicsDevice device, float supersampling = 1f)
+    /// <summary>Larger pictures are rasterised at a lower resolution and drawn stretched.</summary>
+    private const int MaxTextureSide = 4096;
+
+    public SpriteTextures(GraphicsDevice device)
     {
         _device = device;
-        Supersampling = supersampling;
         White = new Texture2D(device, 1, 1, false, SurfaceFormat.Color);
         White.SetData([Microsoft.Xna.Framework.Color.White]);
         SoftDot = Upload(SpriteRasterizer.Rasterize(SoftDotDescription, 64, 64));
     }
-
-    /// <summary>Rasterising scale over the sprite's pixel size.</summary>
-    public float Supersampling { get; }
 
     /// <summary>One opaque white pixel.</summary>
     public Texture2D White { get; }
@@ -38,9 +37,10 @@ public sealed class SpriteTextures : IDisposable
         try
         {
             int w = Math.Max(1, (int)MathF.Ceiling(sprite.Size.X)), h = Math.Max(1, (int)MathF.Ceiling(sprite.Size.Y));
-            tex = Upload(SpriteRasterizer.Rasterize(sprite.Description, w, h, Supersampling));
+            float scale = Math.Min(Resolution(sprite.Description), MaxTextureSide / (float)Math.Max(w, h));
+            tex = Upload(SpriteRasterizer.Rasterize(sprite.Description, w, h, scale));
         }
-        catch (Exception ex) when (ex is FormatException or InvalidOperationException or JsonException)
+        catch (Exception ex) // a bad description, or a size the device cannot hold: logged once, drawn white
         {
             Log.Error($"sprite \"{sprite.Path}\": {ex.Message}");
             tex = White;
@@ -48,6 +48,11 @@ public sealed class SpriteTextures : IDisposable
         _byPath[sprite.Path] = tex;
         return tex;
     }
+
+    /// <summary>The description's own "resolution" (pixels per sprite pixel, 1 to 4), for sprites shown larger than their size.</summary>
+    private static float Resolution(JsonElement description) =>
+        description.ValueKind == JsonValueKind.Object && description.TryGetProperty("resolution", out var r) && r.ValueKind == JsonValueKind.Number
+            ? Math.Clamp(r.GetSingle(), 1f, 4f) : 1f;
 
     private Texture2D Upload(RasterImage image)
     {

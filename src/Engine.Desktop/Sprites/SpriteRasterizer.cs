@@ -8,7 +8,9 @@ namespace Engine.Desktop;
 /// <para>
 /// Coordinates are sprite pixels with the origin at the top-left and y down (as in SVG path
 /// data). The description is the sprite file's object: "size" [w, h], optional "border"
-/// [left, bottom, right, top] for nine-slicing, and "shapes", a list drawn in order, later ones on top.
+/// [left, bottom, right, top] for nine-slicing, optional "resolution" (texture pixels per sprite
+/// pixel, 1 to 4, for pictures shown larger than their size), and "shapes", a list drawn in order,
+/// later ones on top.
 /// </para>
 /// <para>Shapes ("shape"):</para>
 /// <list type="bullet">
@@ -18,7 +20,8 @@ namespace Engine.Desktop;
 /// <item>"polygon": "points" [[x, y], ...], or a regular one with "sides", "cx", "cy", "r" (first corner up); "corner" rounds the corners.</item>
 /// <item>"star": "cx", "cy", "points" (default 5), "r" (outer), "inner" (default r / 2), "corner".</item>
 /// <item>"path": "d" (SVG path data), "fillRule": "evenodd" or "nonzero".</item>
-/// <item>"group": "shapes" (nested shapes sharing the group's transform, opacity and blend).</item>
+/// <item>"group": "shapes" (nested shapes sharing the group's transform, opacity, blend, and the
+/// shadow and glow of their combined silhouette).</item>
 /// </list>
 /// <para>Paint of every shape:</para>
 /// <list type="bullet">
@@ -82,8 +85,12 @@ public static class SpriteRasterizer
             foreach (var layer in layers.EnumerateArray())
             {
                 var at = $"{where}[{i++}]";
-                if (layer.ValueKind != JsonValueKind.Object) throw new FormatException($"{at}: a layer must be an object");
-                DrawLayer(layer, at);
+                if (layer.ValueKind != JsonValueKind.Object) throw new FormatException($"{at}: a shape must be an object");
+                try { DrawLayer(layer, at); }
+                catch (FormatException ex) when (!ex.Message.StartsWith("shapes[", StringComparison.Ordinal))
+                {
+                    throw new FormatException($"{at}: {ex.Message}"); // name the place of a bad value
+                }
             }
         }
 
@@ -97,10 +104,14 @@ public static class SpriteRasterizer
             canvas.Concat(LayerTransform(layer, shapeBounds, at));
             float opacity = Math.Clamp(Json.Num(layer, "opacity", 1f), 0f, 1f);
             var blend = BlendMode(Json.Str(layer, "blend"), at);
-            bool ownLayer = opacity < 1f || blend != SKBlendMode.SrcOver;
+            using var halo = path == null ? GroupHalo(layer, at) : null;
+            bool ownLayer = opacity < 1f || blend != SKBlendMode.SrcOver || halo != null;
             if (ownLayer)
             {
-                using var layerPaint = new SKPaint { Color = SKColors.White.WithAlpha((byte)MathF.Round(opacity * 255)), BlendMode = blend };
+                using var layerPaint = new SKPaint
+                {
+                    Color = SKColors.White.WithAlpha((byte)MathF.Round(opacity * 255)), BlendMode = blend, ImageFilter = halo,
+                };
                 canvas.SaveLayer(layerPaint);
             }
 
@@ -163,9 +174,9 @@ public static class SpriteRasterizer
         }
 
         /// <summary>Draws the shape's silhouette (fill and stroke) blurred in one colour, shifted by dx, dy.</summary>
-        private void DrawSoftCopy(SKPath path, SKPaint? outline, JsonElement spec, SKColor color, float dx, float dy, string at)
+        private void DrawSoftCopy(SKPath path, SKPaint? outline, JsonElement desc, SKColor color, float dx, float dy, string at)
         {
-            float blur = Json.Num(spec, "blur", 6f);
+            float blur = Json.Num(desc, "blur", 6f);
             using var mask = blur > 0 ? SKMaskFilter.CreateBlur(SKBlurStyle.Normal, Sigma(blur)) : null;
             using var paint = new SKPaint { IsAntialias = true, Color = color, MaskFilter = mask, Style = SKPaintStyle.Fill };
             canvas.Save();
@@ -179,6 +190,40 @@ public static class SpriteRasterizer
                 canvas.DrawPath(path, paint);
             }
             canvas.Restore();
+        }
+
+        /// <summary>A group's glow and shadows: filters that draw them under the group's drawn pixels.</summary>
+        private static SKImageFilter? GroupHalo(JsonElement layer, string at)
+        {
+            var parts = new List<SKImageFilter>();
+            try
+            {
+                if (layer.TryGetProperty("glow", out var glow))
+                    parts.Add(HaloFilter(Json.Obj(glow, at + ".glow"), 0, 0, SKColors.White, at + ".glow"));
+                if (layer.TryGetProperty("shadow", out var shadow))
+                {
+                    int k = 0;
+                    foreach (var s in shadow.ValueKind == JsonValueKind.Array ? shadow.EnumerateArray().ToList() : [shadow])
+                    {
+                        var where = shadow.ValueKind == JsonValueKind.Array ? $"{at}.shadow[{k++}]" : at + ".shadow";
+                        var offset = Json.Point(Json.Obj(s, where), "offset", new SKPoint(0, 4), where);
+                        parts.Add(HaloFilter(s, offset.X, offset.Y, new SKColor(0, 0, 0, 96), where));
+                    }
+                }
+                if (parts.Count == 0) return null;
+                parts.Add(SKImageFilter.CreateOffset(0, 0)); // the group itself, on top
+                return SKImageFilter.CreateMerge(parts.ToArray());
+            }
+            finally
+            {
+                foreach (var p in parts) p.Dispose();
+            }
+        }
+
+        private static SKImageFilter HaloFilter(JsonElement desc, float dx, float dy, SKColor fallback, string at)
+        {
+            float sigma = Sigma(Json.Num(desc, "blur", 6f));
+            return SKImageFilter.CreateDropShadowOnly(dx, dy, sigma, sigma, Json.ColorOr(desc, "color", fallback, at));
         }
 
         private static SKPaint StrokePaint(JsonElement layer, float width, string at) => new()

@@ -24,6 +24,7 @@ public sealed class DesktopGame : Game
     private SpriteBatch _present = null!;
     private SceneRenderer _renderer = null!;
     private KeyboardState _lastKeys;
+    private Point _windowedSize;
     private int _framesRun;
     private bool _finishing;
 
@@ -31,6 +32,7 @@ public sealed class DesktopGame : Game
     {
         _options = options;
         _fonts = fonts;
+        _windowedSize = new Point(options.WindowWidth, options.WindowHeight);
         _graphics = new GraphicsDeviceManager(this)
         {
             PreferredBackBufferWidth = options.WindowWidth,
@@ -47,8 +49,8 @@ public sealed class DesktopGame : Game
         Window.Title = options.Title;
     }
 
-    /// <summary>The canvas the last frame was drawn into.</summary>
-    public RenderTarget2D Canvas => _canvas;
+    /// <summary>0, or 1 when an automation step (the screenshot) failed.</summary>
+    public int ExitCode { get; private set; }
 
     protected override void Initialize()
     {
@@ -58,6 +60,7 @@ public sealed class DesktopGame : Game
             RenderTargetUsage.PreserveContents);
         _present = new SpriteBatch(GraphicsDevice);
         _renderer = new SceneRenderer(GraphicsDevice, _fonts);
+        TextMeasure.MeasureLine = _renderer.MeasureLine;
         MonoGameAudio.Install();
         if (_options.StartScene.Length > 0) SceneManager.LoadScene(_options.StartScene);
     }
@@ -72,7 +75,7 @@ public sealed class DesktopGame : Game
             var pos = Letterbox.WindowToCanvas(new System.Numerics.Vector2(mouse.X, mouse.Y),
                 pp.BackBufferWidth, pp.BackBufferHeight, CanvasWidth, CanvasHeight);
             Engine.Input.SetPointer(pos, IsActive && mouse.LeftButton == ButtonState.Pressed);
-            Runtime.Frame(Clock.FrameStep);
+            Runtime.Frame((float)TargetElapsedTime.TotalSeconds); // the fixed step: 1/60 unless the game asks otherwise
             MonoGameAudio.Instance?.Update();
             if (TargetElapsedTime != FrameTime()) TargetElapsedTime = FrameTime();
         }
@@ -102,7 +105,11 @@ public sealed class DesktopGame : Game
         catch (Exception ex)
         {
             _errors.Report(ex);
-            if (_finishing) Exit();
+            if (_finishing)
+            {
+                ExitCode = 1;
+                Exit();
+            }
         }
         base.Draw(gameTime);
     }
@@ -149,11 +156,12 @@ public sealed class DesktopGame : Game
         if (_graphics.IsFullScreen)
         {
             _graphics.IsFullScreen = false;
-            _graphics.PreferredBackBufferWidth = _options.WindowWidth;
-            _graphics.PreferredBackBufferHeight = _options.WindowHeight;
+            _graphics.PreferredBackBufferWidth = _windowedSize.X;
+            _graphics.PreferredBackBufferHeight = _windowedSize.Y;
         }
         else
         {
+            _windowedSize = new Point(_graphics.PreferredBackBufferWidth, _graphics.PreferredBackBufferHeight);
             var mode = GraphicsAdapter.DefaultAdapter.CurrentDisplayMode;
             _graphics.IsFullScreen = true;
             _graphics.PreferredBackBufferWidth = mode.Width;

@@ -1,8 +1,12 @@
 namespace Engine.Desktop;
 
-/// <summary>Logs exceptions of the frame loop; one that repeats every frame is logged once, then counted.</summary>
+/// <summary>
+/// Logs exceptions of the frame loop. One that repeats every frame is logged once, then counted:
+/// the count is logged every 600 repeats and when another error comes.
+/// </summary>
 internal sealed class LoopErrors
 {
+    private const int CountEvery = 600;
     private string? _last;
     private int _repeats;
 
@@ -11,11 +15,14 @@ internal sealed class LoopErrors
         var key = ex.GetType().FullName + ex.Message + ex.StackTrace;
         if (key == _last)
         {
-            if (++_repeats % 600 == 0) Log.Warning($"the last error repeated {_repeats} times");
+            if (++_repeats % CountEvery == 0) LogRepeats();
             return;
         }
+        if (_repeats % CountEvery != 0) LogRepeats();
         _last = key;
         _repeats = 0;
         Log.Exception(ex);
     }
+
+    private void LogRepeats() => Log.Warning($"the last error repeated {_repeats} times");
 }

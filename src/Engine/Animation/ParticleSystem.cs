@@ -57,6 +57,8 @@ public sealed class ParticleSystem : Component
     public int SortingOrder { get; set; } = 3000;
     /// <summary>Resource path of the particle picture; empty draws a soft dot.</summary>
     public string Sprite { get; set; } = "";
+    /// <summary>Particles add their light to what is under them (glows, sparks) instead of covering it.</summary>
+    public bool Additive { get; set; }
 
     /// <summary>Emitting (until stopped, or until a non-looping cycle ended and its particles died).</summary>
     public bool IsPlaying => _playing;

@@ -73,17 +73,19 @@ public sealed partial class Node
         }
     }
 
-    /// <summary>Offset of a stretched rectangle's centre from the parent's pivot.</summary>
+    /// <summary>
+    /// Where the anchors put the pivot in the parent's frame, before <see cref="LocalPosition"/>:
+    /// per axis the parent's rectangle at lerp(anchor min, anchor max, pivot). Centred anchors
+    /// keep the position relative to the parent's pivot.
+    /// </summary>
     private Vector2 AnchorOffset
     {
         get
         {
             if (_parent == null || _anchorMin == _anchorMax && _anchorMin == new Vector2(0.5f, 0.5f)) return Vector2.Zero;
             var pr = _parent.Rect;
-            var mid = (_anchorMin + _anchorMax) * 0.5f;
-            var anchorPoint = new Vector2(pr.X + pr.Width * mid.X, pr.Y + pr.Height * mid.Y);
-            var s = Size;
-            return anchorPoint + new Vector2((_pivot.X - 0.5f) * s.X, (_pivot.Y - 0.5f) * s.Y) * (_anchorMin != _anchorMax ? 1 : 0);
+            var at = _anchorMin + (_anchorMax - _anchorMin) * _pivot;
+            return new Vector2(pr.X + pr.Width * at.X, pr.Y + pr.Height * at.Y);
         }
     }
 

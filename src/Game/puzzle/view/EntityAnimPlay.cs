@@ -11,4 +11,7 @@ public static class EntityAnimPlay
 
     /// <summary>Plays the appear state; drawn by the level view.</summary>
     public static void appear(Entity e) { }
+
+    /// <summary>Plays the activation state of a special piece that was set off; drawn by the level view.</summary>
+    public static void activate(Entity e) { }
 }

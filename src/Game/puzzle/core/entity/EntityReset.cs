@@ -1,6 +1,9 @@
 namespace Game;
 
-/// <summary>Makes a pooled entity as good as new; its cell, scratch data and fall flag are left as they are.</summary>
+/// <summary>
+/// Makes a pooled entity as good as new. Its scratch values go too, so that a reused piece keeps no hit
+/// counters of its last life; its cell and fall flag are left as they are.
+/// </summary>
 public static partial class EntityReset
 {
     public static void exe(Entity e)
@@ -11,6 +14,7 @@ public static partial class EntityReset
         e.swap.lockCount = 0;
         e.match.lockCount = 0;
         e.fall.lockCount = 0;
+        e.data.Clear();
         presentation(e);
     }
 }

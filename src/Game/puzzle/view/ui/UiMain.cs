@@ -5,6 +5,10 @@ public sealed class UiMain
 {
     public static UiMain ins = new();
 
+    public readonly UiStep step = new();
     public readonly UiGoal goal = new();
+    public readonly UiEvaluate evaluate = new();
+    public readonly UiStarRating starRating = new();
+    public readonly UiSettle settle = new();
     public readonly UiProp prop = new();
 }

@@ -1,14 +1,13 @@
 using System.Globalization;
-using Engine.Desktop;
 
-namespace App;
+namespace Engine.Desktop;
 
-/// <summary>The program's options: --frames N, --screenshot FILE, --scene NAME.</summary>
+/// <summary>The program's options, for automation: --frames N, --screenshot FILE, --scene NAME.</summary>
 public static class CommandLine
 {
     public const string Usage = "usage: MatchTown [--scene NAME] [--frames N] [--screenshot FILE]";
 
-    /// <summary>The options, or null with <paramref name="error"/> set.</summary>
+    /// <summary>The options, or null with <paramref name="error"/> set (empty when help was asked for).</summary>
     public static DesktopOptions? Parse(string[] args, string defaultScene, out string error)
     {
         var options = new DesktopOptions { StartScene = defaultScene };
@@ -16,7 +15,7 @@ public static class CommandLine
         for (int i = 0; i < args.Length; i++)
         {
             var name = args[i];
-            if (name is "-h" or "--help") { error = "MatchTown"; return null; }
+            if (name is "-h" or "--help") return null;
             if (i + 1 >= args.Length) { error = $"{name}: a value is missing"; return null; }
             var value = args[++i];
             switch (name)
