@@ -62,8 +62,6 @@ public static class EntityFactory
         p.root = Node.Instantiate(template);
         p.root.LocalScale = Vector3.One;
         p.main = p.root.Find("Main");
-        p.animator = p.main?.GetComponent<Animator>();
-        p.skeletonGraphic = p.main?.GetComponent<SkeletonAnimation>();
         EntityAnimPlay.hp(e);
         EntityAnimPlay.idle(e);
         if (kind.canBePush is { } push) p.canBePushed = push;
