@@ -38,7 +38,7 @@ public static class Init
         gameStart();
     }
 
-    /// <summary>The entry dialogue would come here; no level has one yet, so the start goes on at once.</summary>
+    /// <summary>The entry dialogue plays here once the story dialogue exists; until then the start goes on at once.</summary>
     public static void gameStart() => gameStart2();
 
     /// <summary>The goal prompt, and 2 s later the first turn on the starting board.</summary>
