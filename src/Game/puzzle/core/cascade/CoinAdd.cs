@@ -1,0 +1,17 @@
+namespace Game;
+
+/// <summary>The coins counted up in the settlement panel.</summary>
+public sealed class CoinAdd
+{
+    public static readonly CoinAdd ins = new();
+
+    public int count;
+
+    public void reset() => count = 0;
+
+    public void add()
+    {
+        count += 1;
+        Ui.UiMain.ins.settle.coinAward.setValue(count.ToString(System.Globalization.CultureInfo.InvariantCulture));
+    }
+}

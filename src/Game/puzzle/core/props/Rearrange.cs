@@ -1,0 +1,54 @@
+namespace Game;
+
+/// <summary>Rearranges the plain pieces until a move exists.</summary>
+public static class Rearrange
+{
+    /// <summary>Run when a successful rearrangement's animation is over; the turn controller starts a turn there.</summary>
+    public static Action? onComplete;
+
+    /// <summary>True when an arrangement with a move was found (its animation then runs); false after 100 failed tries.</summary>
+    public static bool exe()
+    {
+        if (!RearrangeRandom.exe()) return false;
+        HintCtrl.ins.stop();
+        RearrangePresentation.exe(() => onComplete?.Invoke());
+        return true;
+    }
+}
+
+/// <summary>Random rearrangements of the plain pieces that can fall, each tested by the move search.</summary>
+public static class RearrangeRandom
+{
+    public const int tries = 100;
+
+    private static readonly List<Entity> pieces = new();
+
+    /// <summary>Up to 100 tries; the pieces stay where the last try put them.</summary>
+    public static bool exe()
+    {
+        for (var i = 0; i < tries; i++)
+        {
+            random();
+            if (HintCalc.ins.exe().Count > 0) return true;
+        }
+        return false;
+    }
+
+    /// <summary>One rearrangement: each listed piece, in board order, changes cells with one drawn from the list.</summary>
+    public static void random()
+    {
+        pieces.Clear();
+        MapTraversal.allEntities(e =>
+        {
+            if (e.skill.type == SkillType.Base && e.fall.enabled) pieces.Add(e);
+        });
+        for (var i = 0; i < pieces.Count; i++)
+        {
+            var j = RndLogic.ins.range(0, pieces.Count);
+            Cell a = pieces[i].cell!, b = pieces[j].cell!;
+            EntityCellRelation.bind(pieces[i], b);
+            EntityCellRelation.bind(pieces[j], a);
+        }
+        pieces.Clear();
+    }
+}

@@ -1,0 +1,14 @@
+namespace Game.Ui;
+
+/// <summary>The level HUD; its panels are built by the level view.</summary>
+public sealed class UiMain
+{
+    public static UiMain ins = new();
+
+    public readonly UiStep step = new();
+    public readonly UiGoal goal = new();
+    public readonly UiEvaluate evaluate = new();
+    public readonly UiStarRating starRating = new();
+    public readonly UiSettle settle = new();
+    public readonly UiProp prop = new();
+}

@@ -1,0 +1,16 @@
+namespace Game.Ui;
+
+/// <summary>The HUD's settlement panels; drawn by the level view.</summary>
+public sealed class UiSettle
+{
+    public readonly UiCoinAward coinAward = new();
+}
+
+/// <summary>The coin counter of the settlement.</summary>
+public sealed class UiCoinAward
+{
+    /// <summary>The shown coin count.</summary>
+    public string value = "";
+
+    public void setValue(string text) => value = text;
+}

@@ -1,0 +1,182 @@
+using System.IO.Compression;
+using Engine;
+
+namespace Game.Tests.Puzzle;
+
+/// <summary>
+/// Plays a level headless: loads a level document onto the board, performs swaps and taps by
+/// coordinates as board touch does, and advances the engine's clock until the turn has ended (the
+/// search's result is back, or the level was won, lost or ran out of moves).
+/// </summary>
+public sealed class LevelRunner
+{
+    /// <summary>Simulated seconds after which a turn counts as hung.</summary>
+    public const float turnLimit = 600;
+
+    /// <summary>Seconds of simulated time the runner has advanced.</summary>
+    public float elapsed;
+    public int turns;
+
+    /// <summary>The test entity table and standard shapes, the area shapes of the bombs and the combinations of the design (every colour).</summary>
+    public static void UseTestConfig()
+    {
+        BoardFixture.Reset();
+        AreaShape("Rect5x5", "11111\n11111\n11111\n11111\n11111", new Coord(-2, 2));
+        AreaShape("Rect7x7_1", "1111111\n1111111\n1111111\n1111111\n1111111\n1111111\n1111111", new Coord(-3, 3));
+        AreaShape("Rect4x4", "1111\n1111\n1111\n1111", new Coord(-1, 2));
+        var rules = CombinationRule.ins.data;
+        rules.Clear();
+        foreach (var colour in new[] { "1", "2", "3", "4", "5" })
+            foreach (var (shape, kind) in new[]
+            {
+                ("Line4H", "BombV"), ("Line4V", "BombH"), ("Square2x2", "Gun"), ("Line5H", "Rainbow"), ("Line5V", "Rainbow"),
+                ("L1", "BombArea"), ("L2", "BombArea"), ("L3", "BombArea"), ("L4", "BombArea"),
+                ("T1", "BombArea"), ("T2", "BombArea"), ("T3", "BombArea"), ("T4", "BombArea"),
+            })
+                rules.Add(new CombinationRule.Item { shapeType = shape, matchId = colour, entityId = kind });
+    }
+
+    /// <summary>Extracts the shipped data archive into the data folder and loads its workbooks; false when the build ships no levels.</summary>
+    public static bool UseShippedData(string dataDir)
+    {
+        var zip = Path.Combine(AppContext.BaseDirectory, "StreamingAssets", "PersistentData.zip");
+        if (!File.Exists(zip)) return false;
+        ZipFile.ExtractToDirectory(zip, dataDir, overwriteFiles: true);
+        if (ShippedLevels(dataDir).Count == 0) return false;
+        ConfigLoader.load();
+        return true;
+    }
+
+    /// <summary>The level ids of the extracted data, in order.</summary>
+    public static List<string> ShippedLevels(string dataDir)
+    {
+        var dir = Path.Combine(dataDir, "config", "level");
+        return Directory.Exists(dir)
+            ? Directory.GetFiles(dir, "*.tmx").Select(f => Path.GetFileNameWithoutExtension(f)).Order(StringComparer.Ordinal).ToList()
+            : [];
+    }
+
+    /// <summary>Clears the turn flow's records and the per-level registries (the configuration stays).</summary>
+    public static void ResetTurnState()
+    {
+        Flow.ins.uninit();
+        var state = FlowState.ins;
+        state.isComplete = false;
+        state.isRunning = false;
+        state.noMove = false;
+        state.judgeRet = GameJudgeRet.Underway;
+        HintCtrl.ins.idx = 0;
+        HintShow.item = null;
+        ConveyorSys.trigger = false;
+        UiTouch.ins.setEnabled(false);
+        LevelChallengeRet.ins.reset();
+        Map.ins.data.Clear();
+        Map.ins.emitter.Clear();
+        PortalMgr.ins.data.Clear();
+        ConveyorMgr.ins.data.Clear();
+        SwapMemory.ins.data.Clear();
+        MgrBomb.ins.data.Clear();
+        MgrGun.ins.data.Clear();
+        MgrRainbow.ins.data.Clear();
+        MgrCombineGen.ins.data.Clear();
+        ElimEvaluate.ins.reset();
+        EliminateFoundation.resetCounter();
+        var local = PlayerMgr.ins.local;
+        local.passTarget.collection.Clear();
+        local.step.initial = local.step.current = 0;
+        StarRating.ins.reset();
+        IdGen.ins.count = 0;
+    }
+
+    /// <summary>Starts a level from its document: board, level, wiring and the hand-off, then the first cascade on the starting board.</summary>
+    public void Load(string tmx, string source = "level")
+    {
+        ResetTurnState();
+        Map.ins.mapWidth = Map.ins.mapHeight = 11;
+        Map.ins.init();
+        LevelLoader_Tilemap.load(tmx, source);
+        if (MV.MainThreadCall.ins == null)
+        {
+            MV.MainThreadCall.ins = new MV.MainThreadCall();
+            MV.MainThreadCall.ins.init();
+        }
+        Flow.ins.init();
+        StartTurn();
+    }
+
+    /// <summary>The shipped level <paramref name="id"/> of the extracted data.</summary>
+    public void LoadShipped(string id)
+    {
+        LevelParam.ins.id = id;
+        var file = LevelLoader.path(id);
+        Load(File.ReadAllText(file), file);
+    }
+
+    /// <summary>A swap by coordinates, judged and applied as board touch does; false (nothing run) when refused.</summary>
+    public bool Swap(Coord from, Coord to)
+    {
+        if (!SwapJudge.exe(from, to)) return false;
+        Engine.Log.Info($"swap {from} -> {to}");
+        Game.Swap.exe(from, to);
+        SwapMemory.ins.record(MapHelper.getCell(to)!.entity!, MapHelper.getCell(from)!.entity!);
+        if (!Flow.ins.exe()) throw new InvalidOperationException("the turn was refused");
+        Flow.ins.countdownStep();
+        Finish();
+        return true;
+    }
+
+    /// <summary>A tap by coordinates; false (nothing run) when the cell holds nothing a tap sets off.</summary>
+    public bool Tap(Coord at)
+    {
+        if (!ActivateCombine.exe(MapHelper.getCell(at))) return false;
+        if (!Flow.ins.exe()) throw new InvalidOperationException("the turn was refused");
+        Flow.ins.countdownStep();
+        Finish();
+        return true;
+    }
+
+    /// <summary>Starts a turn without a player action (the level's first cascade, a prop) and runs it to its end.</summary>
+    public void StartTurn()
+    {
+        if (!Flow.ins.exe()) throw new InvalidOperationException("the turn was refused");
+        Finish();
+    }
+
+    /// <summary>Whether the board waits for the player, or the level has reached an outcome.</summary>
+    public static bool TurnEnded()
+    {
+        var s = FlowState.ins;
+        if (!s.isComplete) return false;
+        return !s.isRunning || s.judgeRet != GameJudgeRet.Underway || s.noMove;
+    }
+
+    public static bool Playing => FlowState.ins.judgeRet == GameJudgeRet.Underway && !FlowState.ins.noMove;
+
+    /// <summary>Advances the clock frame by frame (waiting for the move search where one runs) until the turn has ended.</summary>
+    public void Finish()
+    {
+        turns++;
+        var start = elapsed;
+        while (!TurnEnded())
+        {
+            if (elapsed - start > turnLimit) throw new TimeoutException($"the turn did not end within {turnLimit} s");
+            AwaitSearch();
+            Runtime.Step(1);
+            elapsed += Clock.FrameStep;
+        }
+    }
+
+    /// <summary>Blocks until the running move search (if any) has posted its result.</summary>
+    public static void AwaitSearch() => Flow.ins.searchTask?.Wait();
+
+    /// <summary>The main layer as a text grid (top row first).</summary>
+    public static string Dump() => BoardFixture.Dump();
+
+    private static void AreaShape(string name, string pattern, Coord translate)
+    {
+        var shape = new Shape { type = name };
+        shape.coords.AddRange(ShapeHelper.parse(pattern));
+        ShapeHelper.coordTranslate(shape.coords, translate);
+        MgrShape.ins.shapes[name] = shape;
+    }
+}

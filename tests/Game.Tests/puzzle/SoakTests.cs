@@ -1,0 +1,118 @@
+using Engine;
+
+namespace Game.Tests.Puzzle;
+
+/// <summary>Whole levels played by the automatic player, checking the board after every turn.</summary>
+public class SoakTests : GameTest
+{
+    private readonly List<string> errors = new();
+
+    public SoakTests()
+    {
+        LevelRunner.UseTestConfig();
+        Log.MessageReceived += OnLog;
+    }
+
+    public override void Dispose()
+    {
+        Log.MessageReceived -= OnLog;
+        LevelRunner.ResetTurnState();
+        BoardFixture.Reset();
+        base.Dispose();
+    }
+
+    // Pictures of the shipped kinds are content that headless runs do without.
+    private void OnLog(string message, string stack, LogType type)
+    {
+        if (type == LogType.Exception || (type == LogType.Error && !message.StartsWith("resource \"", StringComparison.Ordinal)))
+            errors.Add(message + "\n" + stack);
+    }
+
+    /// <summary>Every entity made is on the board (a main slot or a layer) or in the pool, exactly once.</summary>
+    private static void CheckPieces(HashSet<Entity> known)
+    {
+        var seen = new HashSet<Entity>();
+        void see(Entity e, string where)
+        {
+            known.Add(e);
+            if (!seen.Add(e) && e.cellsExpanded == null) throw new Xunit.Sdk.XunitException($"{e} is twice on the board ({where})");
+        }
+        MapTraversal.allCells(cell =>
+        {
+            if (cell.entity is { } m && (m.cell == cell || m.cellsExpanded != null || m.coalition != null)) see(m, $"{cell.coord}");
+            if (cell.entity is { } e && e.cell != cell && e.cellsExpanded == null && e.coalition == null)
+                throw new Xunit.Sdk.XunitException($"{e} in the main slot of {cell.coord} is bound to {e.cell?.coord}");
+            foreach (var l in cell.entityLayers) see(l, $"{cell.coord} upper");
+            foreach (var l in cell.entityLayersNegative) see(l, $"{cell.coord} lower");
+        });
+        foreach (var stack in EntityCache.ins.data.Values)
+            foreach (var e in stack)
+            {
+                if (seen.Contains(e)) throw new Xunit.Sdk.XunitException($"{e} is on the board and in the pool");
+                seen.Add(e);
+                known.Add(e);
+            }
+        var lost = known.Where(e => !seen.Contains(e) && e.life.isAlive && e.cell != null).ToList();
+        if (lost.Count > 0) throw new Xunit.Sdk.XunitException($"lost: {string.Join(", ", lost)}");
+    }
+
+    private void Play(LevelRunner runner, string name, int seed, int turns)
+    {
+        var known = new HashSet<Entity>();
+        var player = new AutoPlayer(runner, seed);
+        void check()
+        {
+            Assert.True(errors.Count == 0, $"{name}, turn {runner.turns}: {string.Join("\n", errors)}");
+            Assert.True(LevelRunner.TurnEnded(), $"{name}: the turn did not end");
+            if (LevelRunner.Playing) Assert.True(UiTouch.ins.enabled, $"{name}, turn {runner.turns}: touch is off");
+            CheckPieces(known);
+        }
+        check();
+        player.Play(turns, check);
+    }
+
+    [Fact]
+    public void TheFixtureLevelsPlayWithoutFaults()
+    {
+        var runner = new LevelRunner();
+        for (var seed = 1; seed <= 8; seed++)
+        {
+            runner.Load(LevelFixtures.PlainLevel(seed, steps: 60, targets: "Base_1:80"), "plain");
+            Play(runner, $"plain {seed}", seed, 60);
+            runner.Load(LevelFixtures.FeatureLevel(seed), "features");
+            Play(runner, $"features {seed}", seed, 40);
+        }
+        Assert.True(runner.turns > 150);
+    }
+
+    [Fact]
+    public void TheShippedLevelsPlayWithoutFaults()
+    {
+        if (!LevelRunner.UseShippedData(DataDir)) return;    // this build ships no levels yet
+        var runner = new LevelRunner();
+        foreach (var id in LevelRunner.ShippedLevels(DataDir))
+            for (var seed = 1; seed <= 3; seed++)
+            {
+                runner.LoadShipped(id);
+                Play(runner, $"{id} ({seed})", seed, 40);
+            }
+        Assert.True(runner.turns > 100);
+    }
+
+    [Fact]
+    public void TheSameSeedAndMovesGiveTheSameBoard()
+    {
+        string PlayOnce()
+        {
+            var runner = new LevelRunner();
+            runner.Load(LevelFixtures.FeatureLevel(5), "features");
+            var boards = new List<string> { LevelRunner.Dump() };
+            new AutoPlayer(runner, 9).Play(15, () => boards.Add(LevelRunner.Dump()));
+            return string.Join("\n\n", boards) + $"\n{PlayerMgr.ins.local.step.current} {StarRating.ins.score}";
+        }
+
+        var first = PlayOnce();
+        LevelRunner.UseTestConfig();
+        Assert.Equal(first, PlayOnce());
+    }
+}
