@@ -4,7 +4,7 @@ namespace Game;
 
 public static partial class EntityReset
 {
-    /// <summary>Shows a reused piece as new: active, scale 1, no rotation, hit points and idle state.</summary>
+    /// <summary>Shows a reused piece as new: active, scale 1, no rotation, opaque, hit points and idle state.</summary>
     public static void presentation(Entity e)
     {
         var root = e.presentation.root;
@@ -12,6 +12,7 @@ public static partial class EntityReset
         root.SetActive(true);
         root.LocalScale = System.Numerics.Vector3.One;
         root.LocalRotation = 0;
+        if (root.GetComponent<CanvasGroup>() is { } group) group.Alpha = 1;
         killTweens(e);
         EntityAnimPlay.hp(e);
         EntityAnimPlay.idle(e);

@@ -13,6 +13,18 @@ public abstract class CascadeTest : BoardTest
 
     protected CascadeTest()
     {
+        CfgEntity.ins.load(TestKinds());
+        AddShape("Rect5x5", "11111\n11111\n11111\n11111\n11111", new Coord(-2, 2));
+        AddShape("Rect7x7_1", "1111111\n1111111\n1111111\n1111111\n1111111\n1111111\n1111111", new Coord(-3, 3));
+        AddShape("Rect4x4", "1111\n1111\n1111\n1111", new Coord(-1, 2));
+        EliminateFlow.init();
+        EliminateFlow.onComplete = () => Completed++;
+        ResetCascade();
+    }
+
+    /// <summary>The board fixture's kinds and a few more for the damage rules.</summary>
+    protected static Dictionary<string, Dictionary<string, string>> TestKinds()
+    {
         var kinds = BoardFixture.Kinds();
         // id | HpMax | canBeHurt | canBeHurtBySputter | canBlockHurt | skill | match
         foreach (var line in new[]
@@ -32,18 +44,13 @@ public abstract class CascadeTest : BoardTest
             kinds[c[0]] = BoardFixture.Row(("canFall", "false"), ("swapRule", "Forbidden"), ("HpMax", c[1]), ("canBeHurt", c[2]),
                 ("canBeHurtBySputter", c[3]), ("canBlockHurt", c[4]), ("skill", c[5]), ("match", c[6]));
         }
-        CfgEntity.ins.load(kinds);
-        AddShape("Rect5x5", "11111\n11111\n11111\n11111\n11111", new Coord(-2, 2));
-        AddShape("Rect7x7_1", "1111111\n1111111\n1111111\n1111111\n1111111\n1111111\n1111111", new Coord(-3, 3));
-        AddShape("Rect4x4", "1111\n1111\n1111\n1111", new Coord(-1, 2));
-        EliminateFlow.init();
-        EliminateFlow.onComplete = () => Completed++;
-        ResetCascade();
+        return kinds;
     }
 
     public override void Dispose()
     {
         ResetCascade();
+        EliminateFlow.onComplete = null;
         base.Dispose();
     }
 
