@@ -17,4 +17,14 @@ public sealed class Sound
     public void bombRect_bombRect() { }
     public void bombRect_bombH() { }
     public void bombRect_bombV() { }
+    public void win() { }
+    public void hammerMove() { }
+    public void hammerHit() { }
+    public void propAttackH() { }
+    public void propAttackV() { }
+    public void attackPath() { }
+    public void carriedLanding() { }
+    public void settleStepTransition() { }
+    public void coinFly() { }
+    public void coinFlyHit() { }
 }

@@ -5,6 +5,9 @@ public sealed class UiMain
 {
     public static UiMain ins = new();
 
+    /// <summary>The canvas's child "Ui".</summary>
+    public Engine.Node? root;
+
     public readonly UiStep step = new();
     public readonly UiGoal goal = new();
     public readonly UiEvaluate evaluate = new();
