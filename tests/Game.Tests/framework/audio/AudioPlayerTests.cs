@@ -3,6 +3,8 @@ using MV.Audio2;
 
 namespace Game.Tests.Framework.Audio;
 
+using Sound = MV.Audio2.Sound;
+
 public class AudioPlayerTests : AudioTest
 {
     private static AudioClip Clip(string name, float seconds = 0.1f) => new(name, new float[(int)(seconds * 1000)], 1, 1000);

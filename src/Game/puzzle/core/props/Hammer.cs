@@ -37,12 +37,12 @@ public static class Hammer
         return true;
     }
 
-    /// <summary>The strike: sets off a special piece, or attacks the cell; a piece that cannot be hurt speaks.</summary>
-    public static void hit(Cell cell)
+    /// <summary>The strike: sets off a special piece, or attacks the cell; a piece that cannot be hurt speaks (the line is returned).</summary>
+    public static string? hit(Cell cell)
     {
-        if (ActivateCombine.exe(cell)) return;
+        if (ActivateCombine.exe(cell)) return null;
         EntityPresentationCtrl.underattack(Attack.exe2(cell, new AttackArg(AttackType.None)));
-        if (cell.entity is { } e && !e.life.canBeHurt) speak(cell);
+        return cell.entity is { } e && !e.life.canBeHurt ? speak(cell) : null;
     }
 
     /// <summary>One of the two lines, in a bubble beside the cell for 1 s; returns the line.</summary>
