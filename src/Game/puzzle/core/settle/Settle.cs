@@ -87,14 +87,14 @@ public static class Settle
         credited = false;
     }
 
-    /// <summary>The action, dropped after a skip, a restart or the level's end.</summary>
+    /// <summary>The action, dropped after a skip, a restart or the level's end (coins still landing after the panel opened count).</summary>
     public static Action guard(Action action)
     {
         var mine = run;
         var generation = FlowState.ins.generation;
         return () =>
         {
-            if (mine == run && generation == FlowState.ins.generation && state == State.Running) action();
+            if (mine == run && generation == FlowState.ins.generation) action();
         };
     }
 
