@@ -28,7 +28,7 @@ public class SoakTests : GameTest
             errors.Add(message + "\n" + stack);
     }
 
-    /// <summary>Every entity made is on the board (a main slot or a layer) or in the pool, exactly once.</summary>
+    /// <summary>Every entity seen so far is on the board (a main slot or a layer) or in the pool, exactly once.</summary>
     private static void CheckPieces(HashSet<Entity> known)
     {
         var seen = new HashSet<Entity>();
@@ -52,9 +52,13 @@ public class SoakTests : GameTest
                 seen.Add(e);
                 known.Add(e);
             }
-        var lost = known.Where(e => !seen.Contains(e) && e.life.isAlive && e.cell != null).ToList();
+        var lost = known.Where(e => !seen.Contains(e) && !Dropped(e)).ToList();
         if (lost.Count > 0) throw new Xunit.Sdk.XunitException($"lost: {string.Join(", ", lost)}");
     }
+
+    /// <summary>Pieces the rules leave to the collector once dead: a gun that fired, the parts of a released coalition.</summary>
+    private static bool Dropped(Entity e) =>
+        e.life.isDead && (e.skill.type == SkillType.Flyer || (e.coalition != null && e.coalition.members.All(m => m.life.isDead)));
 
     private void Play(LevelRunner runner, string name, int seed, int turns)
     {

@@ -158,13 +158,13 @@ public sealed class Flow
         var board = HintCalc.ins.capture();
         board.generation = state.generation;
         var handOff = MV.MainThreadCall.ins;
-        if (handOff == null)
+        if (handOff?.update == null)
         {
             Log.Warning("no main-thread hand-off: the moves are searched on the main thread");
             onSearched(board, search(board));
             return;
         }
-        handOff.update?.Node.SetActive(true);
+        handOff.update.Node.SetActive(true);
         searchTask = Task.Run(() =>
         {
             var error = search(board);
@@ -210,8 +210,12 @@ public sealed class Flow
         }
         if (Rearrange.exe())
         {
-            HintCtrl.ins.start();
-            Rollback.save();
+            // Its animation ends by starting a turn; when that came at once, the turn's own end takes over.
+            if (state.isComplete)
+            {
+                HintCtrl.ins.start();
+                Rollback.save();
+            }
             return;
         }
         noMove();

@@ -15,11 +15,11 @@ public static class ShapeMatch
     public static List<Cell>? exe(Map map, Coord orig, IReadOnlyList<Coord> offsets)
     {
         ret.Clear();
-        foreach (var o in offsets)
+        for (var i = 0; i < offsets.Count; i++) // indexed: a foreach over the interface would allocate its enumerator
         {
-            var c = orig + o;
+            var c = orig + offsets[i];
             var cell = MapHelper.getCell(map, c);
-            if (cell == null || exclude.Contains(c)) return null;
+            if (cell == null || (exclude.Count > 0 && exclude.Contains(c))) return null;
             ret.Add(cell);
         }
         return isMatch(ret) ? ret : null;
@@ -31,7 +31,7 @@ public static class ShapeMatch
         for (var k = 0; k < offsets.Count; k++)
         {
             offsetTemp.Clear();
-            foreach (var o in offsets) offsetTemp.Add(o - offsets[k]);
+            for (var i = 0; i < offsets.Count; i++) offsetTemp.Add(offsets[i] - offsets[k]);
             var cells = exe(map, coord, offsetTemp);
             if (cells != null) return cells;
         }

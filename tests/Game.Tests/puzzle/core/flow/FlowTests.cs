@@ -33,6 +33,7 @@ public class FlowTests : TurnTest
         Assert.NotNull(HintCtrl.ins.t);
         Assert.Contains("一轮完成", Logged);
         Assert.Null(Flow.ins.searchTask);
+        Assert.False(MV.MainThreadCall.ins!.update!.Node.ActiveSelf);   // the hand-off is off again after the search
     }
 
     [Fact]
