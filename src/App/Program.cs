@@ -18,6 +18,8 @@ public static class Program
             return error.Length > 0 ? 2 : 0;
         }
 
+        // Scenes name component classes of the game assembly, which no code loads before the first scene.
+        System.Reflection.Assembly.Load("GameLogic");
         Resources.Root = AppPaths.ContentPath;
         FontStashSharp.FontSystem fonts;
         try { fonts = GameFonts.Load(); }
