@@ -27,4 +27,6 @@ public sealed class Sound
     public void settleStepTransition() { }
     public void coinFly() { }
     public void coinFlyHit() { }
+    public void completeGoal() { }
+    public void carriedAppear() { }
 }

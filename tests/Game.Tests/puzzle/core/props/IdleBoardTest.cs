@@ -5,23 +5,14 @@ namespace Game.Tests.Puzzle.Core;
 /// <summary>A turn test whose board waits for the player: no turn running, touch on.</summary>
 public abstract class IdleBoardTest : TurnTest
 {
-    /// <summary>The prop counts of the test: 3 of each.</summary>
-    protected readonly Dictionary<PropType, int> Stock = Enum.GetValues<PropType>().ToDictionary(t => t, _ => 3);
-    private readonly Func<PropType, int> _count = PropStock.count;
-    private readonly Action<PropType> _spend = PropStock.spend;
-
     protected IdleBoardTest()
     {
-        PropStock.count = t => Stock[t];
-        PropStock.spend = t => Stock[t]--;
         Rollback.clear();
         Idle();
     }
 
     public override void Dispose()
     {
-        PropStock.count = _count;
-        PropStock.spend = _spend;
         LevelParam.ins.entitiesCarried.Clear();
         base.Dispose();
     }
@@ -56,6 +47,9 @@ public abstract class IdleBoardTest : TurnTest
         Flow.ins.countdownStep();
         RunUntil(LevelRunner.TurnEnded);
     }
+
+    /// <summary>The account's count of a prop (3 of each in a new account).</summary>
+    protected static int Stock(PropType type) => Home.Account.ins.propCount.get(type);
 
     protected static bool Gone(int x, int y) => At(x, y).entity == null;
 }

@@ -33,8 +33,9 @@ public class PropTests : IdleBoardTest
         Assert.True(PropUse.exe(PropType.Hammer, At(0, 0)));
         foreach (var type in Enum.GetValues<PropType>()) Assert.False(PropUse.exe(type, At(1, 1)));
         Assert.False(Flow.ins.exe());
-        Assert.Equal(2, Stock[PropType.Hammer]);
-        Assert.All(Stock.Where(p => p.Key != PropType.Hammer), p => Assert.Equal(3, p.Value));
+        Assert.Equal(2, Stock(PropType.Hammer));
+        Assert.Equal(2, MV.UserData.getInt("Account_PropCount_Hammer", -1)); // saved
+        Assert.All(Enum.GetValues<PropType>().Where(t => t != PropType.Hammer), t => Assert.Equal(3, Stock(t)));
     }
 
     [Theory]
@@ -49,14 +50,14 @@ public class PropTests : IdleBoardTest
         foreach (var type in Enum.GetValues<PropType>()) Assert.False(PropUse.exe(type, At(1, 1)));
         Runtime.Advance(2);
         Assert.False(Gone(1, 1));
-        Assert.All(Stock.Values, v => Assert.Equal(3, v));
+        Assert.All(Enum.GetValues<PropType>(), t => Assert.Equal(3, Stock(t)));
     }
 
     [Fact]
     public void AnEmptyStockUsesNothing()
     {
         BoardFixture.Build(Grid);
-        Stock[PropType.Hammer] = 0;
+        Home.Account.ins.propCount.set(PropType.Hammer, 0);
         Assert.False(PropUse.exe(PropType.Hammer, At(1, 1)));
         Assert.True(PropTurn.canUse);
     }
@@ -170,7 +171,7 @@ public class PropTests : IdleBoardTest
         var before = BoardFixture.Dump();
         Assert.False(PropUse.exe(PropType.Rearrange));
         Assert.Equal(before, BoardFixture.Dump());
-        Assert.Equal(3, Stock[PropType.Rearrange]);
+        Assert.Equal(3, Stock(PropType.Rearrange));
         Assert.True(PropTurn.canUse);
     }
 

@@ -47,7 +47,7 @@ public class RollbackTests : IdleBoardTest
         Assert.Single(RecordData.ins.data);
         Assert.False(Rollback.canRecover());
         Assert.False(PropUse.exe(PropType.Rollback));
-        Assert.Equal(2, Stock[PropType.Rollback]);
+        Assert.Equal(2, Stock(PropType.Rollback));
         Assert.NotEmpty(HintCalc.ins.result);
     }
 
