@@ -41,7 +41,7 @@ public static class CarriedGen
             return;
         }
         put(carrier, entities);
-        carrier.onDrop = () => jumpToBoard(entities, cells);
+        carrier.onDrop = PropTurn.guard(() => jumpToBoard(entities, cells));
         carrier.onCompleteShow = () =>
         {
             if (carrier.root is { IsDestroyed: false } root) root.Destroy();

@@ -98,6 +98,17 @@ public static class Settle
         };
     }
 
+    /// <summary>The same for an end callback with an argument.</summary>
+    public static Action<T> guard<T>(Action<T> action)
+    {
+        var mine = run;
+        var generation = FlowState.ins.generation;
+        return arg =>
+        {
+            if (mine == run && generation == FlowState.ins.generation) action(arg);
+        };
+    }
+
     /// <summary>A wait of the settlement on the board root.</summary>
     public static void after(float seconds, Action action) => BoardTimer.delay(seconds, guard(action));
 
