@@ -8,9 +8,15 @@ public static class SettleStep3
 {
     public const float duration = 1f;
 
+    /// <summary>Once every coin has landed, so that the panel shows the count the account gets.</summary>
     public static void exe()
     {
         if (Settle.state != Settle.State.Running) return;
+        if (Settle.coinsInFlight > 0)
+        {
+            Settle.onCoinsLanded = exe;
+            return;
+        }
         Settle.state = Settle.State.Done;
         var settle = Ui.UiMain.ins.settle;
         settle.skip.hide();

@@ -38,7 +38,6 @@ public class SettleLevelTests : GameTest
             Assert.True(t < 300, "settlement did not end");
             Runtime.Step(1);
         }
-        Runtime.Advance(2);
 
         Assert.Equal(0, PlayerMgr.ins.local.step.current);
         Assert.Equal(left + Settle.bannerCoins, CoinAdd.ins.count);

@@ -55,7 +55,6 @@ public class SettleTests : IdleBoardTest
             Settle.skip();
         }
         Finish();
-        Runtime.Advance(2);
         Assert.Equal(coins, CoinAdd.ins.count);
         if (!skip) Assert.Equal(0, PlayerMgr.ins.local.step.current);
         Assert.False(Ui.UiMain.ins.settle.skip.shown);
@@ -71,8 +70,7 @@ public class SettleTests : IdleBoardTest
         Finish();
         Assert.Equal(0, PlayerMgr.ins.local.step.current);
         Assert.Contains(Logged, m => m.Contains("steps are dropped"));
-        Runtime.Advance(1); // the banner's coins are still landing
-        Assert.Equal(Settle.bannerCoins, CoinAdd.ins.count);
+        Assert.Equal(Settle.bannerCoins, CoinAdd.ins.count); // the panel waited for the banner's coins
     }
 
     [Fact]
@@ -83,7 +81,6 @@ public class SettleTests : IdleBoardTest
         Win();
         Finish();
         Assert.True(Gone(1, 1));
-        Runtime.Advance(1);
         Assert.Equal(Settle.bannerCoins, CoinAdd.ins.count);
     }
 
@@ -102,7 +99,6 @@ public class SettleTests : IdleBoardTest
         Assert.Equal(3, StarRating.ins.getStar());
         Assert.Equal(3, LevelChallengeRet.ins.star);
 
-        Runtime.Advance(2);
         Assert.Equal(52, CoinAdd.ins.count);
         CoinAdd.ins.count *= 3; // a rewarded video tripled them
         Settle.skip(); // a late press of skip changes nothing
