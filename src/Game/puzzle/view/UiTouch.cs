@@ -113,6 +113,7 @@ public sealed class UiTouch
             HintCtrl.ins.stop();
             var type = SwapTypeJudge.ins.exe(dragged.skill.type, partner.skill.type);
             Swap.exe(a, b);
+            SwapPresentation.exe(dragged, partner, swapTime, type);
             SwapMemory.ins.data.Add(partner);
             SwapMemory.ins.data.Add(dragged);
             SwapMemory.ins.type = type;
@@ -125,6 +126,7 @@ public sealed class UiTouch
         {
             HintCtrl.ins.stop();
             HintCtrl.ins.start();
+            SwapPresentation.deny(dragged, partner);
             setEnabled(false);
             BoardTimer.unbound(denyLock, () => setEnabled(true));
         }

@@ -33,9 +33,11 @@ public static class Init
         Flow.ins.init();
         EffectEmitter.parent = MapNode.ins.effect;
         LevelChallengeRet.ins.reset();
+        StageInit.init();
         CarriedGen.onComplete = () => Flow.ins.exe();
         Guide.ins.init();
         Preload.exe();
+        PropBlock.exe();
         gameStart();
     }
 
