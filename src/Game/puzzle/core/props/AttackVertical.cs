@@ -45,7 +45,7 @@ public static class AttackVertical
     {
         var bar = Ui.UiMain.ins.prop;
         var parent = bar.root;
-        var cannon = PropEffect.make(cannonPath, parent);
+        var cannon = PropEffect.instantiate(cannonPath, parent);
         if (cannon == null || parent == null) return;
         bar.buttonList.retract();
         var firing = getPos(cell, parent);

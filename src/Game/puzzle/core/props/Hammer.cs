@@ -63,7 +63,7 @@ public static class Hammer
     {
         var bar = Ui.UiMain.ins.prop.root;
         if (bar == null) return;
-        var fx = PropEffect.make(effectSwing, bar);
+        var fx = PropEffect.emit(effectSwing, bar)?.root;
         if (fx == null) return;
         var button = Ui.UiMain.ins.prop.buttonList.buttons.Find(b => b.propType == PropType.Hammer)?.root;
         var start = PropEffect.localOf(bar, button) + new Vector3(-40, 120, 0);
@@ -74,7 +74,7 @@ public static class Hammer
         BoardTimer.delay(tMoveBack, () =>
         {
             if (fx.IsDestroyed) return;
-            Tweens.MoveLocal(fx, start, tEnd - tMoveBack).OnComplete(fx.Destroy);
+            Tweens.MoveLocal(fx, start, tEnd - tMoveBack);
             Sound.ins.hammerMove();
         });
     }
