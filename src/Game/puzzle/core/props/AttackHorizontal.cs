@@ -58,5 +58,5 @@ public static class AttackHorizontal
         return new Vector3(-(CanvasWidth() / 2 + 100), p.Y, p.Z);
     }
 
-    private static float CanvasWidth() => 1080;
+    private static float CanvasWidth() => CanvasMgr.mainRt?.Size.X ?? 1080;
 }
