@@ -1,3 +1,5 @@
+using Engine;
+
 namespace Game.Ui;
 
 /// <summary>The HUD's settlement panels; drawn by the level view.</summary>
@@ -9,8 +11,6 @@ public sealed class UiSettle
 /// <summary>The coin counter of the settlement.</summary>
 public sealed class UiCoinAward
 {
-    /// <summary>The shown coin count.</summary>
-    public string value = "";
-
-    public void setValue(string text) => value = text;
+    /// <summary>The text of the child "val": the coin count.</summary>
+    public Text? val;
 }
