@@ -137,6 +137,6 @@ public static class Settle
     private static void setCoins(int count)
     {
         CoinAdd.ins.count = count;
-        Ui.UiMain.ins.settle.coinAward.setValue(count.ToString(System.Globalization.CultureInfo.InvariantCulture));
+        if (Ui.UiMain.ins.settle.coinAward.val is { } val) val.Content = count.ToString(System.Globalization.CultureInfo.InvariantCulture);
     }
 }

@@ -15,11 +15,9 @@ public sealed class UiSettle
 public sealed class UiCoinAward
 {
     public Node? root;
+    /// <summary>The text of the child "val": the coin count.</summary>
+    public Text? val;
     public readonly UiCoinLight coinLight = new();
-    /// <summary>The shown coin count.</summary>
-    public string value = "";
-
-    public void setValue(string text) => value = text;
 
     /// <summary>Slides the counter in.</summary>
     public void show() { }

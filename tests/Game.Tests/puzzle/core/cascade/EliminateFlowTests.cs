@@ -255,8 +255,11 @@ public class EliminateFlowTests : CascadeTest
     [Fact]
     public void TheCoinCounterShowsItsCount()
     {
+        var val = new Node("val").AddComponent<Text>();
+        Ui.UiMain.ins.settle.coinAward.val = val;
         CoinAdd.ins.reset();
         for (var i = 0; i < 3; i++) CoinAdd.ins.add();
-        Assert.Equal("3", Ui.UiMain.ins.settle.coinAward.value);
+        Ui.UiMain.ins.settle.coinAward.val = null;
+        Assert.Equal("3", val.Content);
     }
 }
