@@ -242,6 +242,11 @@ public class EliminateFlowTests : CascadeTest
         Cover(At(0, 0), "Ice_2");
         Assert.False(ActivateCombine.exe(At(0, 0)));
         Assert.Empty(MgrBomb.ins.data);
+
+        Assert.False(ActivateCombine.excludeRainbow(bomb)); // queues a bomb but answers false
+        Assert.Equal([bomb], MgrBomb.ins.data);
+        Assert.False(ActivateCombine.excludeRainbow(BoardFixture.Make("Rainbow")));
+        Assert.True(ActivateCombine.excludeRainbow(BoardFixture.Make("Gun")));
     }
 
     [Theory]
