@@ -6,7 +6,7 @@ namespace App;
 /// <summary>Starts the game window. The options are for automation and screenshots.</summary>
 public static class Program
 {
-    public const string DefaultScene = "Demo";
+    public const string DefaultScene = "Game";
 
     public static int Main(string[] args)
     {
@@ -18,7 +18,11 @@ public static class Program
             return error.Length > 0 ? 2 : 0;
         }
 
+        // Scenes name component classes of the game assembly, which no code loads before the first scene.
+        System.Reflection.Assembly.Load("GameLogic");
         Resources.Root = AppPaths.ContentPath;
+        // Scene files name the game's components; their assembly must be loaded before the first scene.
+        _ = typeof(Game.EntryGame).Assembly;
         FontStashSharp.FontSystem fonts;
         try { fonts = GameFonts.Load(); }
         catch (FontNotFoundException ex)

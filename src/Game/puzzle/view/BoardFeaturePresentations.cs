@@ -1,3 +1,4 @@
+using System.Numerics;
 using Engine;
 
 namespace Game;
@@ -26,10 +27,14 @@ public sealed class PortalPresentation
 /// <summary>The ends of a one-way belt, set by the board drawing.</summary>
 public sealed class ConveyorPresentation
 {
+    /// <summary>The clipping node "ConveyorMask" over the first cell.</summary>
     public Node? mask1;
-    public Node? pos1;
+    /// <summary>Offset from the first cell to the virtual cell just before the belt's start.</summary>
+    public Vector3 pos1;
+    /// <summary>The clipping node over the last cell.</summary>
     public Node? mask2;
-    public Node? pos2;
+    /// <summary>Offset from the last cell to the virtual cell just after the belt's end.</summary>
+    public Vector3 pos2;
 }
 
 /// <summary>The belt piece of one conveyor cell.</summary>

@@ -17,4 +17,6 @@ public sealed class Sound
     public void bombRect_bombRect() { }
     public void bombRect_bombH() { }
     public void bombRect_bombV() { }
+    public void completeGoal() { }
+    public void carriedAppear() { }
 }

@@ -15,7 +15,7 @@ public class AudioPlayerTests : AudioTest
         var music = new BackgroundMusic { Request = k => Clip(k, 5) };
         music.Play("theme", true);
         new Sound { Request = k => Clip(k) }.Play("blip");
-        Init.exe();
+        MV.Audio2.Init.exe();
 
         var root = Node.FindActive("{Audio}")!;
         Assert.Same(root, ManagerNode.Root);

@@ -235,7 +235,7 @@ public sealed class Flow
         state.noMove = true;
         Log.Warning(noMoveText);
         var dialog = Common.UiDialog.createAndShow();
-        dialog.text = noMoveText;
-        dialog.onOK = () => Common.SceneChange.exe("Home");
+        dialog.text.Content = noMoveText;
+        dialog.btnOK.OnClick.AddListener(() => Common.SceneChange.exe("Home"));
     }
 }

@@ -1,7 +1,23 @@
+using System.Globalization;
+using Engine;
+
 namespace Game.Ui;
 
-/// <summary>The HUD's step counter; drawn by the level view.</summary>
+/// <summary>The step counter: the steps left.</summary>
 public sealed class UiStep
 {
-    public void refresh() { }
+    public Node? root;
+    public Text? txt;
+
+    public void init(Node hud)
+    {
+        root = hud.Find("Step");
+        txt = root?.Find("val")?.GetComponent<Text>();
+        refresh();
+    }
+
+    public void refresh()
+    {
+        if (txt != null) txt.Content = PlayerMgr.ins.local.step.current.ToString(CultureInfo.InvariantCulture);
+    }
 }

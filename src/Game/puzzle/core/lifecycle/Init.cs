@@ -1,0 +1,48 @@
+using Engine;
+
+namespace Game;
+
+/// <summary>The level start: model, level file, board nodes, HUD, turn wiring, then the goal prompt and the first turn.</summary>
+public static class Init
+{
+    /// <summary>The wait before the screen layout of the board, so the canvas has its size.</summary>
+    public const float layoutDelay = 0.01f;
+    /// <summary>From the goal prompt to the first turn.</summary>
+    public const float startDelay = 2f;
+
+    public static void exe()
+    {
+        Common.InitCommon.exe();
+        Common.BgMusic.ins.game();
+        IdGen.ins.count = 0;
+        Prefab.ins.init();
+        Map.ins.init();
+        LevelLoader.load();
+        MapNodeInit.exe();
+        MapLayout.center();
+        MapDraw.exe();
+        var canvas = Node.FindActive("Canvas") ?? throw new InvalidOperationException("the level scene has no \"Canvas\"");
+        CanvasMgr.main = canvas.GetComponent<Canvas>();
+        CanvasMgr.mainRt = canvas;
+        ScreenToLocal.ins.init();
+        Ui.UiMain.ins.init(canvas);
+        UiTouch.ins.setEnabled(false);
+        Common.ScreenAdaptation.exe();
+        BoardTimer.unbound(layoutDelay, GameLayout.exe);
+        Flow.ins.init();
+        EffectEmitter.parent = MapNode.ins.effect;
+        LevelChallengeRet.ins.reset();
+        Preload.exe();
+        gameStart();
+    }
+
+    /// <summary>The entry dialogue would come here; no level has one yet, so the start goes on at once.</summary>
+    public static void gameStart() => gameStart2();
+
+    /// <summary>The goal prompt, and 2 s later the first turn on the starting board.</summary>
+    public static void gameStart2()
+    {
+        Ui.UiGoalPrompt.createAndShow();
+        BoardTimer.unbound(startDelay, () => Flow.ins.exe());
+    }
+}

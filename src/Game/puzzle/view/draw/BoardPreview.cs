@@ -1,0 +1,68 @@
+using System.Numerics;
+using Engine;
+
+namespace Game.Inspactor;
+
+/// <summary>Developer scene component: draws a fixed board with notches, holes, belts and portals.</summary>
+public sealed class BoardPreview : Component
+{
+    // Top row first: '#' block, '.' empty cell, letters pieces.
+    private static readonly string[] Grid =
+    [
+        "###########",
+        "#abcde#abc#",
+        "#bcdea#bcd#",
+        "#cd...##de#",
+        "##ea.b.ab##",
+        "###b#c#c###",
+        "##ab.e.ea##",
+        "#abc...cde#",
+        "#bc##d##ab#",
+        "#cdeabcdea#",
+        "###########",
+    ];
+
+    private static readonly string[] Pieces = ["Demo/piece_red", "Demo/piece_yellow", "Demo/piece_green", "Demo/piece_blue", "Demo/piece_purple"];
+
+    protected override void Start()
+    {
+        var map = Map.ins;
+        map.mapWidth = map.mapHeight = 11;
+        map.init();
+        for (var r = 0; r < Grid.Length; r++)
+            for (var x = 0; x < Grid[r].Length; x++)
+            {
+                var cell = map.data[Grid.Length - 1 - r][x];
+                var ch = Grid[r][x];
+                if (ch == '.') continue;
+                var e = new Entity(ch == '#' ? "Block" : "Base");
+                if (ch == '#') e.skill.type = SkillType.Block;
+                else
+                {
+                    var node = new Node("Piece");
+                    node.SizeDelta = new Vector2(70, 70);
+                    node.AddComponent<Image>().Sprite = Resources.Load<Sprite>(Pieces[ch - 'a']);
+                    node.GetComponent<Image>()!.RaycastTarget = false;
+                    e.presentation.root = node;
+                }
+                e.cell = cell;
+                cell.entity = e;
+            }
+        ConveyorMgr.ins.data.Clear();
+        var belt = new Conveyor { type = Conveyor.Type.Loop };
+        foreach (var (x, y) in new[] { (4, 7), (5, 7), (6, 7), (6, 6), (6, 5), (5, 5), (4, 5), (4, 6) })
+            belt.elems.Add(new ConveyorElem(map.data[y][x]));
+        ConveyorMgr.ins.data.Add(belt);
+        var line = new Conveyor { type = Conveyor.Type.Oneway };
+        foreach (var (x, y) in new[] { (4, 3), (5, 3), (6, 3) }) line.elems.Add(new ConveyorElem(map.data[y][x]));
+        ConveyorMgr.ins.data.Add(line);
+        PortalMgr.ins.data.Clear();
+        PortalMgr.ins.data.Add(new Portal { cell1 = map.data[5][3], cell2 = map.data[4][3] });
+        Prefab.ins.init();
+        MapNodeInit.exe();
+        EffectEmitter.parent = MapNode.ins.effect;
+        MapLayout.center();
+        MapDraw.exe();
+        GameLayout.exe();
+    }
+}

@@ -1,0 +1,38 @@
+using Engine;
+
+namespace Common;
+
+/// <summary>Rewarded videos for the whole game: the caller's action runs only when the video was rewarded.</summary>
+public sealed class Ad
+{
+    public const string textErrorPrefix = "AD错误：";
+
+    public static Ad ins = new();
+
+    static Ad() => Runtime.Resetting += () => ins = new();
+
+    public AdVideo? adVideo;
+
+    /// <summary>Starts the video service and fetches the first video; errors open the message box.</summary>
+    public void init()
+    {
+        LocalAdSdk.init(AdSettings.current.appid);
+        var video = new AdVideoYLH(AdSettings.current.rewardVideoPosId);
+        video.load();
+        adVideo = video;
+        video.onError = message =>
+        {
+            var dialog = UiDialog.createAndShow();
+            dialog.text.Content = textErrorPrefix + message;
+        };
+    }
+
+    /// <summary>Plays a video; <paramref name="onComplete"/> runs 0.1 s after a rewarded video closes, never otherwise.</summary>
+    public void playVideo(Action onComplete)
+    {
+        // a scene started directly skips the start-up, which runs init
+        if (adVideo == null) init();
+        adVideo!.onComplete = onComplete;
+        adVideo.show();
+    }
+}

@@ -1,0 +1,83 @@
+using System.Numerics;
+using Engine;
+
+namespace Game.Tests.Puzzle.View;
+
+/// <summary>
+/// Starts the level scene headless from the shipped content: the built-in archive is released into
+/// the test's data folder as a direct start does, and pointer input goes in through the engine.
+/// </summary>
+public abstract class LevelSceneTest : GameTest
+{
+    protected LevelSceneTest()
+    {
+        AppPaths.Override(installPath: AppContext.BaseDirectory);
+        Resources.Root = AppPaths.ContentPath;
+        Shell.ShellFixture.ResetTables();
+        ConfigLoader.isExe = false;
+        LevelParam.ins.id = null;
+        PlayerMgr.ins.local.passTarget.collection.Clear();
+    }
+
+    public override void Dispose()
+    {
+        Flow.ins.searchThread?.Join();
+        Shell.ShellFixture.ResetTables();
+        base.Dispose();
+    }
+
+    /// <summary>Loads "Game" and steps until the HUD is built.</summary>
+    protected void StartLevel(string? id = null)
+    {
+        LevelParam.ins.id = id;
+        SceneManager.LoadScene("Game");
+        for (var i = 0; i < 30 && Ui.UiMain.ins.root == null; i++) Runtime.Step(1);
+        Assert.NotNull(Ui.UiMain.ins.root);
+    }
+
+    /// <summary>Steps until the running turn and its move search have ended, or the level has an outcome.</summary>
+    protected static void WaitTurnEnd(float limit = 60)
+    {
+        for (float t = 0; t < limit; t += Clock.FrameStep)
+        {
+            Flow.ins.searchThread?.Join();
+            var s = FlowState.ins;
+            if (s.isComplete && (s.judgeRet != GameJudgeRet.Underway || !s.isRunning && UiTouch.ins.enabled)) return;
+            Runtime.Step(1);
+        }
+        throw new TimeoutException("the turn did not end");
+    }
+
+    /// <summary>Starts the level and waits until the first turn is over and the player may touch.</summary>
+    protected void StartAndSettle(string? id = null)
+    {
+        StartLevel(id);
+        Runtime.Advance(Init.startDelay);
+        WaitTurnEnd();
+    }
+
+    protected static Vector2 ScreenOf(Coord c) =>
+        Vector2.Transform(MapHelper.getCell(c)!.presentation.localPos, MapNode.ins.entityLayer0!.WorldMatrix);
+
+    protected static void Hold(Vector2 at, bool held, int frames = 2)
+    {
+        Input.SetPointer(at, held);
+        Runtime.Step(frames);
+    }
+
+    /// <summary>Presses at <paramref name="from"/>, slides <paramref name="length"/> pixels along <paramref name="dir"/> in steps, releases.</summary>
+    protected static void Swipe(Vector2 from, Vector2 dir, float length = 60)
+    {
+        Hold(from, true);
+        foreach (var share in new[] { 0.25f, 0.5f, 1f }) Hold(from + Vector2.Normalize(dir) * (length * share), true);
+        Hold(from + Vector2.Normalize(dir) * length, false);
+    }
+
+    protected static void Tap(Vector2 at)
+    {
+        Hold(at, true);
+        Hold(at, false);
+    }
+
+    protected static Vector2 Direction(Coord from, Coord to) => new(to.x - from.x, to.y - from.y);
+}
