@@ -14,4 +14,7 @@ public static class EntityAnimPlay
 
     /// <summary>Plays the activation state of a special piece that was set off; drawn by the level view.</summary>
     public static void activate(Entity e) { }
+
+    /// <summary>Plays the landing state; drawn by the level view.</summary>
+    public static void landing(Entity e) { }
 }

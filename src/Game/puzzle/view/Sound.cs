@@ -19,4 +19,14 @@ public sealed class Sound
     public void bombRect_bombV() { }
     public void completeGoal() { }
     public void carriedAppear() { }
+    public void win() { }
+    public void hammerMove() { }
+    public void hammerHit() { }
+    public void propAttackH() { }
+    public void propAttackV() { }
+    public void attackPath() { }
+    public void carriedLanding() { }
+    public void settleStepTransition() { }
+    public void coinFly() { }
+    public void coinFlyHit() { }
 }

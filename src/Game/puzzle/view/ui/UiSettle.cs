@@ -1,16 +1,32 @@
+using Engine;
+
 namespace Game.Ui;
 
 /// <summary>The HUD's settlement panels; drawn by the level view.</summary>
 public sealed class UiSettle
 {
+    public readonly UiCongratsTarget congratsTaget = new();
     public readonly UiCoinAward coinAward = new();
+    public readonly UiCongratsPass congratsPass = new();
+    public readonly UiSkip skip = new();
 }
 
 /// <summary>The coin counter of the settlement.</summary>
 public sealed class UiCoinAward
 {
+    public Node? root;
+    public readonly UiCoinLight coinLight = new();
     /// <summary>The shown coin count.</summary>
     public string value = "";
 
     public void setValue(string text) => value = text;
+
+    /// <summary>Slides the counter in.</summary>
+    public void show() { }
+}
+
+/// <summary>The sparkles of landing coins.</summary>
+public sealed class UiCoinLight
+{
+    public void showOne() { }
 }
