@@ -9,6 +9,10 @@ public sealed class EntityPresentation
     public Node? root;
     /// <summary>The template's child "Main": the visible body.</summary>
     public Node? main;
+    /// <summary>The animator on "Main", or none.</summary>
+    public Animator? animator => main?.GetComponent<Animator>();
+    /// <summary>The skeletal animation on "Main", or none.</summary>
+    public SkeletonAnimation? skeletonGraphic => main?.GetComponent<SkeletonAnimation>();
     /// <summary>A neighbour's hit may bump the piece.</summary>
     public bool canBePushed = true;
     /// <summary>The piece shakes when hurt.</summary>

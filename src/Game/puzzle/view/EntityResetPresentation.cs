@@ -18,9 +18,9 @@ public static partial class EntityReset
         EntityAnimPlay.idle(e);
     }
 
-    /// <summary>Stops the tweens whose target is the piece's root.</summary>
+    /// <summary>Stops the tweens bound to the piece's root.</summary>
     public static void killTweens(Entity e)
     {
-        if (e.presentation.root != null) Tweens.Kill(e.presentation.root);
+        if (e.presentation.root is { } root) Engine.Tweens.Kill(root);
     }
 }

@@ -1,7 +1,17 @@
+using System.Numerics;
+using Engine;
+
 namespace Game;
 
-/// <summary>The pieces sliding to their rearranged cells; drawn by the level view, which runs the callback when done.</summary>
+/// <summary>The plain pieces sliding to their new cells after the board was rearranged.</summary>
 public static class RearrangePresentation
 {
-    public static void exe(Action? callback) => callback?.Invoke();
+    public static void exe(Action? callback)
+    {
+        foreach (var row in Map.ins.data)
+            foreach (var cell in row)
+                if (cell.entity is { skill.type: SkillType.Base, fall.enabled: true } e && e.presentation.root is { } node)
+                    Tweens.MoveLocal(node, new Vector3(cell.presentation.localPos, 0), 0.4f);
+        if (callback != null) BoardTimer.delay(0.45f, callback);
+    }
 }

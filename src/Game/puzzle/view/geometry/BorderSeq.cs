@@ -17,7 +17,8 @@ public static class BorderSeq
 
     private static readonly Coord[] SideOffsets = [new(0, 1), new(1, 0), new(0, -1), new(-1, 0)];
 
-    // Where the next side may lie: straight on two half tiles away, or one step diagonally round a corner.
+    // Where the next side may lie, in the order they are tried: straight on two half tiles away, or
+    // one step diagonally round a corner.
     private static readonly Coord[] NextOffsets =
         [new(0, 2), new(1, 1), new(2, 0), new(1, -1), new(0, -2), new(-1, -1), new(-2, 0), new(-1, 1)];
 
@@ -35,7 +36,7 @@ public static class BorderSeq
         return chain;
     }
 
-    /// <summary>Chains the sides from the first one, always taking the first free neighbour found.</summary>
+    /// <summary>Chains the sides from the first one, always taking the first free side that shares an end with the current one.</summary>
     private static List<Item> linkSeq(List<Item> sides)
     {
         var byCoord = new Dictionary<Coord, Item>();
@@ -47,7 +48,12 @@ public static class BorderSeq
         {
             Item? next = null;
             foreach (var o in NextOffsets)
+            {
+                // Two half tiles across a side is the far face of a one-cell-wide part, never the next side of the
+                // same outline: taking it would cut through the shape.
+                if (horizontal(current.cellDir) ? o.x == 0 : o.y == 0) continue;
                 if (byCoord.Remove(current.coord + o, out next)) break;
+            }
             if (next == null) break;
             chain.Add(next);
             current = next;

@@ -70,10 +70,11 @@ public class ConfigLoaderTests : BoardTest
     {
         WriteAll(priority, guide);
         var before = MgrShape.ins.matchPriority.Count;
+        var guidesBefore = GuideData.ins.data.Keys.ToList();
         var ex = Assert.Throws<InvalidDataException>(ConfigLoader.load);
         Assert.Contains(expected, ex.Message);
         Assert.Equal(before, MgrShape.ins.matchPriority.Count);
-        Assert.Empty(GuideData.ins.data);
+        Assert.Equal(guidesBefore, GuideData.ins.data.Keys);
     }
 
     [Fact]
