@@ -21,7 +21,7 @@ public abstract class LevelSceneTest : GameTest
 
     public override void Dispose()
     {
-        Flow.ins.searchThread?.Join();
+        Flow.ins.searchTask?.Wait();
         Shell.ShellFixture.ResetTables();
         base.Dispose();
     }
@@ -40,7 +40,7 @@ public abstract class LevelSceneTest : GameTest
     {
         for (float t = 0; t < limit; t += Clock.FrameStep)
         {
-            Flow.ins.searchThread?.Join();
+            Flow.ins.searchTask?.Wait();
             var s = FlowState.ins;
             if (s.isComplete && (s.judgeRet != GameJudgeRet.Underway || !s.isRunning && UiTouch.ins.enabled)) return;
             Runtime.Step(1);
