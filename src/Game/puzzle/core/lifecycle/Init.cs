@@ -26,6 +26,7 @@ public static class Init
         CanvasMgr.mainRt = canvas;
         ScreenToLocal.ins.init();
         Ui.UiMain.ins.init(canvas);
+        PropBlock.exe();
         UiTouch.ins.setEnabled(false);
         Common.ScreenAdaptation.exe();
         BoardTimer.unbound(layoutDelay, GameLayout.exe);
