@@ -5,9 +5,18 @@ namespace Game.Ui;
 /// <summary>The level popups' common steps: a copy of the template under the HUD's popup layer, and the restart.</summary>
 public static class LevelPopup
 {
-    /// <summary>A copy of <paramref name="path"/> under the popup layer with its authored placement, or an exception naming the path.</summary>
-    public static Node instantiate(string path) =>
-        Resources.Instantiate(path, UiMain.ins.popup.root) ?? throw new InvalidOperationException($"the level popup \"{path}\" does not load");
+    /// <summary>A copy of <paramref name="path"/> under the popup layer with its authored placement; none, with a log line, without a HUD or template.</summary>
+    public static Node? instantiate(string path)
+    {
+        if (UiMain.ins.popup.root is not { IsDestroyed: false } layer)
+        {
+            Log.Warning($"no level popup layer for \"{path}\"");
+            return null;
+        }
+        var node = Resources.Instantiate(path, layer);
+        if (node == null) Log.Error($"the level popup \"{path}\" does not load");
+        return node;
+    }
 
     /// <summary>The button component of the node <paramref name="name"/> (a path, or a name found breadth-first).</summary>
     public static Button? button(Node root, string name) =>

@@ -17,10 +17,11 @@ public sealed class UiAddSteps
     public Text? money;
     private bool _done;
 
-    public static UiAddSteps createAndShow()
+    public static UiAddSteps? createAndShow()
     {
+        if (LevelPopup.instantiate(templatePath) is not { } node) return null;
         var ui = new UiAddSteps();
-        ui.init(LevelPopup.instantiate(templatePath));
+        ui.init(node);
         ui.show(true);
         return ui;
     }

@@ -11,10 +11,11 @@ public sealed class UiLose
     public readonly MV.UiPopup popup = new();
     private bool _done;
 
-    public static UiLose createAndShow()
+    public static UiLose? createAndShow()
     {
+        if (LevelPopup.instantiate(templatePath) is not { } node) return null;
         var ui = new UiLose();
-        ui.init(LevelPopup.instantiate(templatePath));
+        ui.init(node);
         ui.show();
         return ui;
     }

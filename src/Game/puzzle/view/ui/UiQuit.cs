@@ -11,10 +11,11 @@ public sealed class UiQuit
     public readonly MV.UiPopup popup = new();
     private bool _done;
 
-    public static UiQuit createAndShow()
+    public static UiQuit? createAndShow()
     {
+        if (LevelPopup.instantiate(templatePath) is not { } node) return null;
         var ui = new UiQuit();
-        ui.init(LevelPopup.instantiate(templatePath));
+        ui.init(node);
         ui.show();
         return ui;
     }
