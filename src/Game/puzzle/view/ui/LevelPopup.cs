@@ -18,9 +18,9 @@ public static class LevelPopup
         return node;
     }
 
-    /// <summary>The button component of the node <paramref name="name"/> (a path, or a name found breadth-first).</summary>
-    public static Button? button(Node root, string name) =>
-        (root.Find(name) ?? MV.Finder.FindBfs(root, name))?.GetComponentInChildren<Button>(true);
+    /// <summary>The button of the node at <paramref name="path"/> below the root, or else of the first node of its last name breadth-first.</summary>
+    public static Button? button(Node root, string path) =>
+        (root.Find(path) ?? MV.Finder.FindBfs(root, path[(path.LastIndexOf('/') + 1)..]))?.GetComponentInChildren<Button>(true);
 
     /// <summary>Starts the same level again, with the same hand-over, behind the curtain; the running level is torn down with its scene.</summary>
     public static void restart() => Common.SceneChange.exe("Game");
