@@ -121,16 +121,16 @@ public static class EventSystem
     private static void UpdateHover(PointerEventData e, Node? target)
     {
         var hovered = e.HoveredList;
-        if (target == null || e.PointerEnter == null)
+        if ((target == null || e.PointerEnter == null) && hovered.Count > 0)
         {
             var leaving = hovered.OrderByDescending(Depth).ToArray(); // innermost first
             hovered.Clear();
             foreach (var n in leaving) Execute(n, e, PointerEvents.Exit);
-            if (target == null)
-            {
-                e.PointerEnter = null;
-                return;
-            }
+        }
+        if (target == null)
+        {
+            e.PointerEnter = null;
+            return;
         }
         if (e.PointerEnter == target) return;
 

@@ -21,6 +21,6 @@ public static partial class EntityReset
     /// <summary>Stops the tweens bound to the piece's root.</summary>
     public static void killTweens(Entity e)
     {
-        if (e.presentation.root is { } root) Engine.Tweens.Kill(root);
+        if (e.presentation.root is { } root) Tweens.Kill(root);
     }
 }

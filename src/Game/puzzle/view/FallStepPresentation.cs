@@ -13,30 +13,32 @@ public sealed class FallStepPresentation
 
     public void reset() => moveMemory.Clear();
 
-    /// <summary>Every cell of the board.</summary>
-    public void exe() => exe(Map.ins.data.SelectMany(row => row), _ => true);
+    /// <summary>Every cell of the board; a piece fell when the last step marked it.</summary>
+    public void exe()
+    {
+        foreach (var row in Map.ins.data)
+            foreach (var cell in row) exe(cell, e => e.fall.fellStep);
+    }
 
     /// <summary>The cells the step's moves entered.</summary>
     public void exe(List<FallStepRetItem> moves)
     {
         var moved = moves.Select(m => m.e).ToHashSet();
-        exe(moves.Select(m => m.cell2), moved.Contains);
+        foreach (var m in moves) exe(m.cell2, moved.Contains);
     }
 
-    private void exe(IEnumerable<Cell> cells, Func<Entity, bool> fell)
+    /// <summary>A piece that fell slides into its cell; one that did not lands if it was moving or was just emitted.</summary>
+    private void exe(Cell cell, Func<Entity, bool> fellThisStep)
     {
-        foreach (var cell in cells)
+        if (cell.entity is not { fall.enabled: true } e || e.presentation.root is not { } node) return;
+        var emitted = Emit.ins.entities.ContainsKey(e);
+        if (emitted || !fellThisStep(e))
         {
-            if (cell.entity is not { fall.enabled: true } e || e.presentation.root is not { } node) continue;
-            var to = new Vector3(cell.presentation.localPos, 0);
-            if (!fell(e) || node.LocalPosition == to)
-            {
-                if (moveMemory.Remove(e)) EntityAnimPlay.landing(e);
-                continue;
-            }
-            Tweens.MoveLocal(node, to, duration).SetEase(Ease.Linear);
-            EntityAnimPlay.fall(e);
-            moveMemory.Add(e);
+            if (moveMemory.Remove(e) || emitted) EntityAnimPlay.landing(e);
+            return;
         }
+        Tweens.MoveLocal(node, new Vector3(cell.presentation.localPos, 0), duration).SetEase(Ease.Linear);
+        EntityAnimPlay.fall(e);
+        moveMemory.Add(e);
     }
 }

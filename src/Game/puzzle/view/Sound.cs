@@ -23,6 +23,7 @@ public sealed class Sound
             source.Loop = false;
             source.Pitch = 1;
         };
+        Common.UaAudio.addSoundPlayer(sound);
     }
 
     /// <summary>Plays <paramref name="path"/> unless the same path was accepted less than 0.1 s ago.</summary>

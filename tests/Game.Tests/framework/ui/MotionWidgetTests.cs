@@ -4,8 +4,6 @@ using System.Numerics;
 
 namespace Game.Tests.Framework.Ui;
 
-using Effect = MV.Effect;
-
 public class MotionWidgetTests : GameTest
 {
     private static (ScrollRect sr, PageSliding slider, List<string> events) MakeSlider()
@@ -143,7 +141,7 @@ public class MotionWidgetTests : GameTest
         ps.Duration = 1.5f;
         ps.PlayOnAwake = false;
         new Node("anim", root).AddComponent<Animator>();
-        var effect = root.AddComponent<Effect>();
+        var effect = root.AddComponent<MV.Effect>();
         Assert.Equal(1.5f, effect.Duration);
         Assert.Single(effect.m_Animators);
         int done = 0;
@@ -155,7 +153,7 @@ public class MotionWidgetTests : GameTest
         Runtime.Advance(0.1f);
         Assert.Equal(1, done);
 
-        var empty = new Node("empty").AddComponent<Effect>();
+        var empty = new Node("empty").AddComponent<MV.Effect>();
         Assert.Equal(0f, empty.Duration);
         empty.OnComplete = () => done++;
         empty.Play();

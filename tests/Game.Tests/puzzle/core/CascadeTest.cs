@@ -62,7 +62,9 @@ public abstract class CascadeTest : BoardTest
         CombinationRule.ins.data.Clear();
         GunTargetAllot.reset();
         FlyerSys.guns.Clear();
-        Attack.onCollected = null;
+        FlowState.ins.isComplete = false;
+        FlowState.ins.judgeRet = GameJudgeRet.Underway;
+        LevelChallengeRet.ins.ret = ChallengeRet.None;
     }
 
     protected static void AddShape(string name, string pattern, Coord translate)

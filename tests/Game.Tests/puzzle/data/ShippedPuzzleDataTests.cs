@@ -95,11 +95,9 @@ public class ShippedPuzzleDataTests : GameTest
         Assert.True(StarRating.ins.ranges[0].low <= points, $"{id}: a win with {points} points earns no star");
 
         Assert.True(HasPlainSwap(), $"{id}: no plain swap at the start");
+        Assert.Empty(MatchFind.exe()); // so the first turn leaves the board as drawn and scores nothing for free
         if (GuideData.ins.data.GetValueOrDefault(id)?.GetValueOrDefault(0)?.cellOperationOrder is { Count: 2 } order)
-        {
-            Assert.Empty(MatchFind.exe()); // the first turn leaves the scripted board as it is
             Assert.True(SwapJudge.exe(order[0], order[1]), $"{id}: the scripted swap is refused");
-        }
     }
 
     /// <summary>The kinds whose death counts for a target.</summary>

@@ -143,6 +143,40 @@ public class EntityAnimPlayTests : GameTest
     }
 
     [Fact]
+    public void AHitDownToTwoShowsHp2_DropsPartThree_PlaysItsBreakEffects_AndTheSoundOfItsNewHitPoints()
+    {
+        var e = Piece(["Idle", "Hurt", "Hp2", "Hp3"]);
+        var parts = new Node("Part", e.presentation.root);
+        var p3 = new Node("3", parts);
+        new Node("2", parts);
+        var effect = new EntityPresentation.Effect();
+        effect.data["DiePart"] = ["Effect/Hit/Box"];
+        e.presentation.effect = effect;
+        var sound = new EntityPresentation.Sound { getHurt = "audio/sound/box_hit" };
+        sound.hp[2] = "audio/sound/stone_hit";
+        e.presentation.sound = sound;
+        var requested = new List<string>();
+        var request = Sound.ins.sound.Request;
+        Sound.ins.sound.Request = p => { requested.Add(p); return null; };
+        Sound.ins.sound.Enabled = true;
+        Sound.ins.limit.data.Clear();
+        try
+        {
+            e.life.hp = 2;
+            EntityPresentationCtrl.underattack(e);
+            Assert.Equal("Hp2", e.presentation.animator!.GetCurrentStateName());
+            Assert.False(p3.ActiveSelf);
+            Assert.Contains("播放子元素死亡动画", Logged);
+            Assert.Equal(["audio/sound/stone_hit"], requested);
+            Runtime.Advance(0.2f);
+            e.life.hp = 1;
+            EntityPresentationCtrl.underattack(e);
+            Assert.Equal(["audio/sound/stone_hit", "audio/sound/box_hit"], requested);
+        }
+        finally { Sound.ins.sound.Request = request; }
+    }
+
+    [Fact]
     public void ADeadPieceHitAgainOnlyDies()
     {
         var e = Piece(["Idle", "Hurt"]);

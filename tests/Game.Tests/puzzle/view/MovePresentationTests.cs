@@ -104,7 +104,7 @@ public class MovePresentationTests : ViewTest
     }
 
     [Fact]
-    public void AnEmittedPieceSlidesInFromOneTileAbove()
+    public void AnEmittedPieceSlidesInUnderItsEmittersMaskFromOneTileAbove()
     {
         Build("""
               .
@@ -112,10 +112,16 @@ public class MovePresentationTests : ViewTest
               """);
         var cell = BoardFixture.At(0, 1);
         var emitter = new Emitter { coord = cell.coord };
+        EmitterFactory.presentation(emitter);
+        var mask = emitter.presentation.mask!;
+        mask.SetParent(MapNode.ins.bg, false);
+        mask.LocalPosition = new Vector3(cell.presentation.localPos + new Vector2(0, -5), 0);
         var piece = BoardFixture.Make("Base_2");
         EntityCellRelation.bind(piece, cell);
         EmitPresentation.exe(piece, emitter);
-        Near(cell.presentation.localPos + new Vector2(0, 78), Xy(piece.presentation.root!));
+        var node = piece.presentation.root!;
+        Assert.Same(mask, node.Parent);
+        Near(cell.presentation.localPos + new Vector2(0, 78), MapNode.ins.entityLayer0!.InverseTransformPoint(new Vector2(node.Position.X, node.Position.Y)));
         Runtime.Advance(EmitPresentation.duration);
         Near(cell.presentation.localPos, Xy(piece.presentation.root!));
         Assert.Same(MapNode.ins.entityLayer0, piece.presentation.root!.Parent);

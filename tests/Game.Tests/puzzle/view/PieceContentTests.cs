@@ -28,7 +28,7 @@ public class PieceContentTests : GameTest
         throw new DirectoryNotFoundException("no src above " + AppContext.BaseDirectory);
     }
 
-    private static readonly string[] coreStates = ["Appear", "Idle", "Fall", "Landing", "Hurt", "Collected", "Activate", "Fly"];
+    private static readonly string[] coreStates = ["Appear", "Idle", "Fall", "Landing", "Hurt", "Collected"];
 
     [Fact]
     public void EveryKindOfTheShippedTableHasATemplateWithABodyAndItsStates()
@@ -47,11 +47,32 @@ public class PieceContentTests : GameTest
             var animator = main!.GetComponent<Animator>();
             Assert.True(animator is { HasController: true }, path + ": no animator controller");
             Assert.DoesNotContain(coreStates, s => !animator!.HasState(s));
+            // Only specials answer to being set off (a swap sets off both pieces).
+            var special = new[] { "Bomb", "Gun", "Rainbow" }.Any(path.Contains);
+            Assert.True(animator!.HasState("Activate") == special, path);
         }
         foreach (var (id, path) in rows)
             if (path.Length == 0 && id != "Block")
                 Assert.True(Resources.Load<Sprite>("Entity/Icon/" + id) != null, id + ": no template and no icon");
         Assert.Empty(problems);
+    }
+
+    [Theory]
+    [InlineData("Entity/Base/Base_1")]
+    [InlineData("Entity/Combine/BombArea")]
+    [InlineData("Entity/FourCell_002")]
+    public void ALandingSquashesThePieceAndItSettlesBackIntoIdle(string path)
+    {
+        var piece = Resources.Instantiate(path)!;
+        var main = piece.Find("Main")!;
+        var animator = main.GetComponent<Animator>()!;
+        Runtime.Step();
+        EntityAnimPlay.play(animator, "Landing");
+        Runtime.Step(4);
+        Assert.True(main.LocalScale.X > 1.1f && main.LocalScale.Y < 0.9f, $"squashed: {main.LocalScale}");
+        Runtime.Advance(animator.GetClip("Landing")!.Length + 0.05f);
+        Assert.Equal("Idle", animator.GetCurrentStateName());
+        Assert.Equal(1, main.LocalScale.Y, 2);
     }
 
     [Fact]
@@ -87,6 +108,7 @@ public class PieceContentTests : GameTest
         try
         {
             var s = Sound.ins;
+            s.sound.Enabled = true;
             s.limit.data.Clear();
             Action[] cues =
             [

@@ -119,7 +119,43 @@ public class SpecialPresentationTests : ViewTest
     [Fact]
     public void ABeamOfTheImagesLengthIsUnscaled()
     {
-        Assert.Equal(1, LineReach.getScale(0, 380, RainbowPresentationCtrl.beamLength), 4);
-        Assert.Equal(90, LineReach.getAngle(0, 380), 4);
+        Build("a");
+        RainbowPresentationCtrl.playEffect1(Vector2.Zero, new Vector2(0, 380));
+        var beam = Clones(MapNode.ins.effect!, "Rainbow_1").Single();
+        Assert.Equal(1, beam.LocalScale.X, 4);
+        Assert.Equal(90, beam.LocalRotation, 4);
+    }
+
+    [Fact]
+    public void ACrossBombFlashesTwiceAndFiresFourBulletsOutwards()
+    {
+        Build("X");
+        var cell = BoardFixture.At(0, 0);
+        BombPresentation.exe(SkillType.BombCross, cell);
+        var flashes = Clones(MapNode.ins.effect!, "BombDie");
+        Assert.Equal([90f, 0f], flashes.Select(f => f.LocalRotation));
+        var bullets = Clones(MapNode.ins.effect2!, "Bullet");
+        Assert.Equal(4, bullets.Count);
+        Runtime.Advance(0.5f);
+        var ends = bullets.Select(b => Xy(b) - cell.presentation.localPos).ToList();
+        // 2000 pixels in 2.857 s with the library's default ease: past any board within half a second
+        foreach (var dir in new[] { new Vector2(0, 1), new Vector2(0, -1), new Vector2(1, 0), new Vector2(-1, 0) })
+            Assert.Contains(ends, e => Vector2.Dot(e, dir) > 350 && MathF.Abs(e.X * dir.Y - e.Y * dir.X) < 0.01f);
+    }
+
+    [Fact]
+    public void TheDoubleAreaBlastIsSmallerAndGoesBackToItsPoolAtItsFormerScale()
+    {
+        Build("AA");
+        BombPresentation.bombBomb(BoardFixture.At(0, 0));
+        var blast = Clones(MapNode.ins.effect!, "Blast").Single();
+        var effect = EffectCache.ins.data.Values.SelectMany(s => s).FirstOrDefault();
+        Assert.Null(effect);
+        Assert.Equal(0.7f, blast.LocalScale.X, 3);
+        Runtime.Advance(3);
+        Assert.False(blast.ActiveSelf);
+        var pooled = Assert.Single(EffectCache.ins.data["Effect/Combine/Blast"]);
+        Assert.Same(blast, pooled.root);
+        Assert.NotEqual(0.7f, blast.LocalScale.X);
     }
 }

@@ -6,9 +6,6 @@ public static class Attack
     /// <summary>The entities hurt by the last attack; cleared at the start of every attack.</summary>
     public static readonly List<Entity> list = new();
 
-    /// <summary>Called after a collected piece's flight has counted its pass target, so the turn can be judged again.</summary>
-    public static Action? onCollected;
-
     private static readonly List<Entity> stack = new();
 
     /// <summary>Attacks the cell and shows every hurt entity.</summary>
@@ -45,7 +42,10 @@ public static class Attack
         return list;
     }
 
-    /// <summary>A hit collect box sends a copy of its content to the goal display, which counts it on arrival.</summary>
+    /// <summary>
+    /// A hit collect box sends a copy of its content to the goal display, which counts it on arrival and
+    /// has the level judged again (the turn may have completed meanwhile).
+    /// </summary>
     public static void hurtCollect(Entity e)
     {
         if (e.skill.type != SkillType.HitCollect || e.kindId != "Box_004") return;
@@ -53,7 +53,7 @@ public static class Attack
         HitCollectPresentation.exe(e, () =>
         {
             PassTargetCount.exe(kind);
-            onCollected?.Invoke();
+            Flow.ins.judgeIfComplete();
         });
     }
 

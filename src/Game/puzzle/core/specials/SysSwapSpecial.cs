@@ -15,8 +15,15 @@ public static class SysSwapSpecial
     public static void update()
     {
         var data = SwapMemory.ins.data;
-        if (data.Count > 1) route(SwapMemory.ins.type, data[0], data[1]);
-        else onComplete?.Invoke();
+        if (data.Count > 1)
+        {
+            HintCtrl.ins.stop();
+            route(SwapMemory.ins.type, data[0], data[1]);
+        }
+        else
+        {
+            onComplete?.Invoke();
+        }
     }
 
     /// <summary>

@@ -3,7 +3,7 @@ using Engine;
 
 namespace Game.Inspactor;
 
-/// <summary>Developer scene component: draws a fixed board with notches, holes, belts and portals.</summary>
+/// <summary>Developer scene component: draws a fixed board with notches, holes, belts and portals, and plays a few effects over it every two seconds.</summary>
 public sealed class BoardPreview : Component
 {
     // Top row first: '#' block, '.' empty cell, letters pieces.
@@ -57,12 +57,28 @@ public sealed class BoardPreview : Component
         foreach (var (x, y) in new[] { (4, 3), (5, 3), (6, 3) }) line.elems.Add(new ConveyorElem(map.data[y][x]));
         ConveyorMgr.ins.data.Add(line);
         PortalMgr.ins.data.Clear();
-        PortalMgr.ins.data.Add(new Portal { cell1 = map.data[5][3], cell2 = map.data[4][3] });
+        PortalMgr.ins.data.Add(new Portal { cell1 = map.data[7][2], cell2 = map.data[2][5] });
         Prefab.ins.init();
         MapNodeInit.exe();
         EffectEmitter.parent = MapNode.ins.effect;
         MapLayout.center();
         MapDraw.exe();
         GameLayout.exe();
+        Tweens.Sequence().SetTarget(Node).AppendCallback(effects).AppendInterval(2).SetLoops(-1);
+    }
+
+    private static void effects()
+    {
+        (string name, int x, int y, float rotation)[] shown =
+        [
+            ("Effect/Combine/Blast", 2, 8, 0), ("Effect/Combine/BombDie", 5, 1, 0), ("Effect/Base/Base_4_Die", 8, 8, 0),
+            ("Effect/Base/Base_1_Die", 8, 6, 0), ("Effect/Combine/CombineAppear002", 2, 2, 0), ("Effect/Combine/Rainbow_2", 7, 3, 0),
+        ];
+        foreach (var (name, x, y, rotation) in shown)
+            if (EffectEmitter.emit(name) is { } effect)
+            {
+                effect.root.LocalPosition = new Vector3(Map.ins.data[y][x].presentation.localPos, 0);
+                effect.root.LocalRotation = rotation;
+            }
     }
 }

@@ -12,7 +12,10 @@ public sealed class EffectCache
     /// <summary>An idle instance of the name, else a new one; none when the name has no template.</summary>
     public Effect? get(string name) => getFromCache(name) ?? EffectFactory.create(name);
 
-    /// <summary>The top idle instance of the name, or none (making the name's empty stack on first use).</summary>
+    /// <summary>
+    /// The top idle instance of the name, or none (making the name's empty stack on first use).
+    /// Instances whose scene went away meanwhile are dropped.
+    /// </summary>
     public Effect? getFromCache(string name)
     {
         if (!data.TryGetValue(name, out var stack))
@@ -20,7 +23,9 @@ public sealed class EffectCache
             data[name] = new Stack<Effect>();
             return null;
         }
-        return stack.TryPop(out var effect) ? effect : null;
+        while (stack.TryPop(out var effect))
+            if (!effect.root.IsDestroyed) return effect;
+        return null;
     }
 
     public void put(Effect effect)

@@ -15,14 +15,16 @@ public static class EffectEmitter
     public static bool useEmpty;
 
     /// <summary>
-    /// A playing effect under <see cref="parent"/>, or none when no template has that name. With
-    /// <paramref name="isAutoCache"/> it goes back to its pool by itself after its duration, on a timer
-    /// bound to the active scene so that killing the board's tweens does not strand it.
+    /// A playing effect under <see cref="parent"/>. With <paramref name="isAutoCache"/> it goes back to
+    /// its pool by itself after its duration, on a timer bound to the active scene so that killing the
+    /// board's tweens does not strand it. A name without a template (already logged by the resource
+    /// registry) is served with <see cref="emptyEffect"/>, as callers use the result at once; none only
+    /// when that one is missing too.
     /// </summary>
     public static Effect? emit(string name, bool isAutoCache = true)
     {
         if (useEmpty) name = emptyEffect;
-        var effect = EffectCache.ins.get(name);
+        var effect = EffectCache.ins.get(name) ?? (name == emptyEffect ? null : EffectCache.ins.get(emptyEffect));
         if (effect == null) return null;
         effect.root.SetActive(true);
         effect.root.SetParent(parent, worldPositionStays: false);

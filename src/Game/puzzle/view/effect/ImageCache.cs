@@ -12,7 +12,8 @@ public sealed class ImageCache : MV.PoolClassified<Image, string>
     public new Image get(string id)
     {
         var image = base.get(id);
-        if (image == null || image.IsDestroyed)
+        while (image != null && image.IsDestroyed) image = base.get(id); // its scene went away meanwhile
+        if (image == null)
         {
             var node = Prefab.ins.instantiate(id);
             image = node.GetComponent<Image>()

@@ -26,11 +26,7 @@ public sealed class Prefab
         root?.Find(templatePath) ?? throw new InvalidOperationException($"\"{path}\" has no template \"{templatePath}\"");
 
     /// <summary>A live copy of the template at <paramref name="templatePath"/> under <paramref name="parent"/>, keeping its local placement.</summary>
-    public Node instantiate(string templatePath, Node? parent = null)
-    {
-        var copy = Node.Instantiate(template(templatePath), parent);
-        return copy;
-    }
+    public Node instantiate(string templatePath, Node? parent = null) => Node.Instantiate(template(templatePath), parent);
 
     /// <summary>Fills <paramref name="map"/> with the grandchildren of <paramref name="container"/> by name.</summary>
     public static void initKv(Node container, Dictionary<string, Node> map)

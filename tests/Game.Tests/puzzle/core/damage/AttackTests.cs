@@ -160,19 +160,20 @@ public class AttackTests : CascadeTest
     }
 
     [Fact]
-    public void AHitCollectBoxCountsItsTargetOnEveryHitAndAsksForAJudgement()
+    public void AHitCollectBoxCountsItsTargetOnEveryHitAndHasTheLevelJudgedAgain()
     {
         BoardFixture.Build(".");
         Put(At(0, 0), "Box_004");
         Target("Box_004", 5);
-        var judged = 0;
-        Attack.onCollected = () => judged++;
 
-        Attack.exe(At(0, 0), Plain);
+        Attack.exe(At(0, 0), Plain);            // while a turn runs, its own end judges
+        Assert.Equal(GameJudgeRet.Underway, FlowState.ins.judgeRet);
+
+        FlowState.ins.isComplete = true;        // after the turn, with no step left, the landing loses the level
         Attack.exe(At(0, 0), Plain);
 
-        // two collect flights, and the death counts once more
-        Assert.Equal(2, judged);
-        Assert.Equal(2, PlayerMgr.ins.local.passTarget.collection["Box_004"]);
+        Assert.Equal(2, PlayerMgr.ins.local.passTarget.collection["Box_004"]); // two collect flights and the death
+        Assert.Equal(GameJudgeRet.Lose, FlowState.ins.judgeRet);
+        Assert.Equal(ChallengeRet.Lose, LevelChallengeRet.ins.ret);
     }
 }

@@ -62,6 +62,17 @@ public class BoardNodeTests : BoardViewTest
     }
 
     [Fact]
+    public void A_world_point_turns_into_whole_tiles_of_the_main_layer_truncated_towards_zero()
+    {
+        var board = BuildBoardNodes();
+        MapNodeInit.exe();
+        board.Position = new Vector3(540, 960, 0);
+        Assert.Equal(new Coord(1, 0), MapCoordCalc.toCoord(640, 1010));
+        Assert.Equal(new Coord(-1, 0), MapCoordCalc.toCoord(440, 910));
+        Assert.Equal(new Vector2(117, 39), MapCoordCalc.toPos(new Coord(1, 0)));
+    }
+
+    [Fact]
     public void Beam_length_and_angle()
     {
         Assert.Equal(2f, LineReach.getScale(600, 800, 500), 4);

@@ -5,7 +5,7 @@ namespace Game.Tests.Puzzle.View;
 
 /// <summary>
 /// A board on screen for presentation tests: the board's layer nodes, the shipped piece templates on
-/// the test entity table, and every piece placed on its cell (cells 78 apart, centred on the origin).
+/// the test entity table, and every piece placed on its cell by the board's own layout.
 /// </summary>
 public abstract class ViewTest : BoardViewTest
 {
@@ -45,28 +45,12 @@ public abstract class ViewTest : BoardViewTest
         _ => "Entity/" + id,
     };
 
-    /// <summary>Builds the board from text grids (see <see cref="BoardFixture"/>) and puts every piece on its cell.</summary>
+    /// <summary>Builds the board from text grids (see <see cref="BoardFixture"/>), lays it out and puts every piece on its cell.</summary>
     protected static void Build(string main, string? upper = null, string? lower = null)
     {
         BoardFixture.Build(main, upper, lower);
-        var data = Map.ins.data;
-        var h = data.Count;
-        var w = data[0].Count;
-        foreach (var row in data)
-            foreach (var cell in row)
-            {
-                cell.presentation.localPos = new Vector2((cell.coord.x - (w - 1) / 2f) * MapInfo.tileWidth, (cell.coord.y - (h - 1) / 2f) * MapInfo.tileHeight);
-                place(cell.entity, MapNode.ins.entityLayer0!, cell);
-                foreach (var e in cell.entityLayers) place(e, MapNode.ins.entityLayers[0], cell);
-                foreach (var e in cell.entityLayersNegative) place(e, MapNode.ins.entityLayersNegative[0], cell);
-            }
-    }
-
-    private static void place(Entity? e, Node layer, Cell cell)
-    {
-        if (e?.presentation.root is not { } node || e.cell != cell) return;
-        node.SetParent(layer, false);
-        node.LocalPosition = new Vector3(cell.presentation.localPos, 0);
+        MapLayout.center();
+        MapDrawEntity.exe();
     }
 
     protected static Node NodeAt(int x, int y) => BoardFixture.At(x, y).entity!.presentation.root!;
