@@ -5,8 +5,6 @@ namespace Game.Tests.Puzzle.View;
 
 public class LevelPopupTests : LevelUiTest
 {
-    // Clicks the node's button as the event system does after a press and release on it.
-    private static void Press(Node node) => node.GetComponent<Button>()!.OnClick.Invoke();
 
     [Theory]
     [InlineData(900, true)]
@@ -19,7 +17,7 @@ public class LevelPopupTests : LevelUiTest
         var popup = UiAddSteps.createAndShow()!;
         Runtime.Advance(0.3f);
 
-        Press(popup.root.Find("Panel/BtnList/btnOK")!);
+        TapNode(popup.root.Find("Panel/BtnList/btnOK")!);
         Runtime.Advance(0.3f);
         Assert.Equal(bought ? money - 900 : money, Home.Account.ins.money);
         Assert.Equal(bought ? steps + 5 : steps, PlayerMgr.ins.local.step.current);
@@ -28,29 +26,35 @@ public class LevelPopupTests : LevelUiTest
     }
 
     [Fact]
-    public void ClosingTheOfferOpensTheLosePopupWhoseButtonsGoBackExitOrRestart()
+    public void ClosingTheOfferOpensTheLosePopupWhoseCloseGoesBackToTheOffer()
     {
         StartAndSettle();
         var offer = UiAddSteps.createAndShow()!;
         Runtime.Advance(0.3f);
-        Press(offer.root.Find("Panel/btnClose")!);
+        TapNode(offer.root.Find("Panel/btnClose")!);
         Runtime.Advance(0.3f);
         var lose = PopupOf("Lose")!;
         Assert.True(offer.root.IsDestroyed);
 
-        Press(lose.Find("Panel/btnClose")!);
+        TapNode(lose.Find("Panel/btnClose")!);
         Runtime.Advance(0.3f);
         Assert.NotNull(PopupOf("AddSteps"));
         Assert.Null(PopupOf("Lose"));
+    }
 
-        foreach (var (button, scene) in new[] { ("btnExit", "Home"), ("btnRestart", "Game") })
-        {
-            Common.SceneChange.id = "";
-            var again = UiLose.createAndShow()!;
-            Runtime.Advance(0.3f);
-            Press(again.root.Find("Panel/BtnList/" + button)!);
-            Assert.Equal(scene, Common.SceneChange.id);
-        }
+    [Theory]
+    [InlineData("btnExit", "Home")]
+    [InlineData("btnRestart", "Game")]
+    public void TheLosePopupLeavesOrRestartsAndKeepsTheLoss(string button, string scene)
+    {
+        StartAndSettle();
+        LevelChallengeRet.ins.ret = ChallengeRet.Lose;
+        var lose = UiLose.createAndShow()!;
+        Runtime.Advance(0.3f);
+        TapNode(lose.root.Find("Panel/BtnList/" + button)!);
+        TapNode(lose.root.Find("Panel/BtnList/" + button)!);
+        Assert.Equal(scene, Common.SceneChange.id);
+        Assert.Equal(ChallengeRet.Lose, LevelChallengeRet.ins.ret);
     }
 
     [Theory]
@@ -61,7 +65,7 @@ public class LevelPopupTests : LevelUiTest
         StartAndSettle();
         var quit = UiQuit.createAndShow()!;
         Runtime.Advance(0.3f);
-        Press(quit.root.Find("Panel/BtnList/" + button)!);
+        TapNode(quit.root.Find("Panel/BtnList/" + button)!);
         Assert.Equal(scene, Common.SceneChange.id);
         Assert.Equal(ret, LevelChallengeRet.ins.ret);
     }
