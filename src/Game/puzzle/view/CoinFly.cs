@@ -7,6 +7,8 @@ namespace Game;
 public static class CoinFly
 {
     public const string templatePath = "General/Coin";
+    /// <summary>How long a coin stays after its arrival, so that its landing is counted first.</summary>
+    public const float cleanupDelay = 0.02f;
 
     /// <summary>A coin from the banner to the counter (1200 units a second); the caller counts it when the returned move completes.</summary>
     public static Tween exe1(Vector3 start, Vector3 end, Node? parent)
@@ -44,10 +46,12 @@ public static class CoinFly
             .Append(Tweens.To(() => size, v => { size = v; apply(); }, peak, 0.3f * duration))
             .AppendInterval(0.5f * duration)
             .Append(Tweens.To(() => size, v => { size = v; apply(); }, 0.9f, 0.2f * duration));
-        return Tweens.Path(coin, path, duration).SetEase(ease).OnComplete(() =>
+        // the caller sets the move's own completion, so the coin goes on a timer of its own just after it lands
+        Tweens.Sequence().SetTarget(coin).AppendInterval(duration + cleanupDelay).AppendCallback(() =>
         {
             Tweens.Kill(coin);
             if (!coin.IsDestroyed) coin.Destroy();
         });
+        return Tweens.Path(coin, path, duration).SetEase(ease);
     }
 }

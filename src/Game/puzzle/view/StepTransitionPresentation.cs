@@ -24,11 +24,13 @@ public static class StepTransitionPresentation
         node.LocalPosition = s;
         node.GetComponent<TrailRenderer>()?.Clear();
         var path = Bezier.Bezier2Path(s, control(s, e, Random.Shared.Next(-400, 650)), e, 10);
-        return Tweens.Path(node, path, BezierHelper.getPathLen(path) / speed).SetEase(Ease.Linear).OnComplete(() =>
-            Tweens.Sequence().SetTarget(node).AppendInterval(returnDelay).AppendCallback(() =>
-            {
-                if (!node.IsDestroyed) ImageCache.ins.put(image, imageId);
-            }));
+        var duration = BezierHelper.getPathLen(path) / speed;
+        // the caller sets the flight's own completion, so the light goes back on a timer of its own
+        Tweens.Sequence().SetTarget(node).AppendInterval(duration + returnDelay).AppendCallback(() =>
+        {
+            if (!node.IsDestroyed) ImageCache.ins.put(image, imageId);
+        });
+        return Tweens.Path(node, path, duration).SetEase(Ease.Linear);
     }
 
     /// <summary>The curve's control point: the midpoint moved sideways, never more than 10 left of the counter.</summary>

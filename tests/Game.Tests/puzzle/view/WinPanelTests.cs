@@ -31,6 +31,8 @@ public class WinPanelTests : LevelUiTest
         var coins = CoinAdd.ins.count;
         Assert.Equal(Settle.stepLeft + Settle.bannerCoins, coins);
         Assert.Equal(coins.ToString(), Panel.txtCoinAward!.Content);
+        if (!skip) Assert.Equal(0, PlayerMgr.ins.local.step.current);
+        Assert.DoesNotContain(MapNode.ins.effect!.Children, c => c.Name.StartsWith("Coin") && c.ActiveSelf);
 
         TapNode(Panel.click!.Node);
         TapNode(Panel.click.Node);
