@@ -21,8 +21,6 @@ public static class Program
         // Scenes name component classes of the game assembly, which no code loads before the first scene.
         System.Reflection.Assembly.Load("GameLogic");
         Resources.Root = AppPaths.ContentPath;
-        // Scene files name the game's components; their assembly must be loaded before the first scene.
-        _ = typeof(Game.EntryGame).Assembly;
         FontStashSharp.FontSystem fonts;
         try { fonts = GameFonts.Load(); }
         catch (FontNotFoundException ex)

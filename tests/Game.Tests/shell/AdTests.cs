@@ -45,6 +45,22 @@ public class AdTests : PopupTest
     }
 
     [Fact]
+    public void TheVideoCoversTheSceneFromTaps()
+    {
+        var clicks = 0;
+        var under = new Node("Under", Canvas) { SizeDelta = new System.Numerics.Vector2(400) };
+        under.AddComponent<Image>();
+        under.AddComponent<Button>().OnClick.AddListener(() => clicks++);
+        StartLoaded();
+        Play();
+        Tap(under);
+        Assert.Equal(0, clicks);
+        Tap(Overlay()!.Find("btnClose")!);
+        Tap(under);
+        Assert.Equal(1, clicks);
+    }
+
+    [Fact]
     public void EarlyCloseGrantsNothingAndTheNextVideoWorks()
     {
         StartLoaded();

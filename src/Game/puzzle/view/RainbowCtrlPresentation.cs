@@ -24,18 +24,31 @@ public static class RainbowCtrlPresentation
         EntityPresentationCtrl.appear(created);
     }
 
-    /// <summary>The second rainbow of a two-rainbow swap grows over the board and shrinks away; returns how long it lasts.</summary>
+    /// <summary>
+    /// The second rainbow of a two-rainbow swap grows over the board above a shadow and bursts into the
+    /// full-board light; returns how long it lasts.
+    /// </summary>
     public static float rainbowRainbow(Entity rainbow2, Cell? cell)
     {
-        var node = rainbow2.presentation.root;
         var map = MapNode.ins;
-        if (node == null || map.effect == null) return rainbowRainbowLift;
+        if (map.effect == null || cell == null) return rainbowRainbowLift;
+        var at = new Vector3(cell.presentation.localPos, 0);
+        SwapSpecialPresentation.groundShadow(at + new Vector3(20, -70, 0), 3, 0.3f, 0.5f);
+        var node = rainbow2.presentation.root;
+        if (node == null) return rainbowRainbowLift;
         node.SetParent(map.effect);
         node.SetAsLastSibling();
         BoardTimer.sequence()
             .Append(Tweens.Scale(node, 3f, 0.5f))
             .AppendInterval(0.3f)
             .Append(Tweens.Scale(node, 4f, 0.1f))
+            .AppendCallback(() =>
+            {
+                if (EffectEmitter.emit("Effect/Combine/RainbowFull") is not { } full) return;
+                full.root.SetParent(map.effect, false);
+                full.root.SetAsFirstSibling();
+                full.root.LocalPosition = at;
+            })
             .Append(Tweens.Scale(node, 0.2f, 0.2f));
         return rainbowRainbowLift;
     }

@@ -4,6 +4,7 @@ using MV.Audio2;
 namespace Game.Tests.Framework.Audio;
 
 using Sound = MV.Audio2.Sound;
+using Init = MV.Audio2.Init;
 
 public class AudioPlayerTests : AudioTest
 {

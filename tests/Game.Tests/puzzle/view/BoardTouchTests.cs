@@ -44,6 +44,14 @@ public class BoardTouchTests : LevelSceneTest
         Assert.Equal((steps - 1).ToString(), Ui.UiMain.ins.step.txt!.Content);
         WaitTurnEnd();
         Assert.True(Ui.UiMain.ins.root!.Find("Touch")!.ActiveSelf);
+        // The HUD shows what the turn did to the level.
+        Assert.True(StarRating.ins.score > 0);
+        Assert.Equal(StarRating.ins.getProgress() * 0.25f, Ui.UiMain.ins.starRating.progress.bar!.FillAmount, 4);
+        foreach (var (id, item) in Ui.UiMain.ins.goal.items)
+        {
+            var left = PlayerMgr.ins.local.passTarget.collection[id];
+            Assert.True(left <= 0 ? item.completeFlag!.ActiveSelf : item.count!.Content == left.ToString());
+        }
     }
 
     [Fact]

@@ -21,9 +21,16 @@ public abstract class LevelSceneTest : GameTest
 
     public override void Dispose()
     {
-        Flow.ins.searchTask?.Wait();
+        LevelRunner.AwaitSearch();
         Shell.ShellFixture.ResetTables();
         base.Dispose();
+        // The scene's nodes are gone; later tests must not bind their timers to them.
+        var nodes = MapNode.ins;
+        nodes.root = nodes.bg = nodes.entityRoot = nodes.entityLayer0 = nodes.hint = nodes.effectFloor = nodes.effect = nodes.effect2 = null;
+        nodes.entityLayers.Clear();
+        nodes.entityLayersNegative.Clear();
+        EffectEmitter.parent = null;
+        UiTouch.ins.setEnabled(false);
     }
 
     /// <summary>Loads "Game" and steps until the HUD is built.</summary>
@@ -40,7 +47,7 @@ public abstract class LevelSceneTest : GameTest
     {
         for (float t = 0; t < limit; t += Clock.FrameStep)
         {
-            Flow.ins.searchTask?.Wait();
+            LevelRunner.AwaitSearch();
             var s = FlowState.ins;
             if (s.isComplete && (s.judgeRet != GameJudgeRet.Underway || !s.isRunning && UiTouch.ins.enabled)) return;
             Runtime.Step(1);

@@ -14,6 +14,8 @@ public static class CarriedGen
     public const float gap = 0.16f;
     public const string landingEffect = "Effect/Misc/Carrier2";
     public const float landingEffectAt = 0.35f;
+    /// <summary>The image whose trail follows a flying booster.</summary>
+    public const string trailLight = "General/StepTransition";
 
     public static Action? onComplete;
 
@@ -41,7 +43,7 @@ public static class CarriedGen
             return;
         }
         put(carrier, entities);
-        carrier.onDrop = () => jumpToBoard(entities, cells);
+        carrier.onDrop = PropTurn.guard(() => jumpToBoard(entities, cells));
         carrier.onCompleteShow = () =>
         {
             if (carrier.root is { IsDestroyed: false } root) root.Destroy();
@@ -132,8 +134,17 @@ public static class CarriedGen
         }
         node.SetParent(MapNode.ins.effect, true);
         Tweens.RotateTo(node, 0, 0.2f);
+        var light = ImageCache.ins.get(trailLight);
+        light.Enabled = false;
+        light.Node.SetParent(node, false);
+        light.Node.LocalPosition = Vector3.Zero;
+        light.Node.GetComponent<TrailRenderer>()?.Clear();
         BoardTimer.delay(landingEffectAt, () => PropEffect.at(landingEffect, MapNode.ins.entityLayer0, cell));
-        CarrierPresentationCtrl.move(node, node.LocalPosition, PropEffect.cellPos(cell)).OnComplete(PropTurn.guard(landing));
+        CarrierPresentationCtrl.move(node, node.LocalPosition, PropEffect.cellPos(cell)).OnComplete(PropTurn.guard(() =>
+        {
+            landing();
+            BoardTimer.unbound(0.5f, () => ImageCache.ins.put(light, trailLight));
+        }));
     }
 
     /// <summary>The cell's piece goes to the pool; the booster takes the cell.</summary>

@@ -38,7 +38,7 @@ public static class AttackHorizontal
     {
         Sound.ins.propAttackH();
         var parent = MapNode.ins.effect2;
-        var fx = PropEffect.make(effectPath, parent);
+        var fx = PropEffect.emit(effectPath, parent, autoCache: false)?.root;
         if (fx == null || parent == null) return;
         var width = CanvasWidth();
         var start = getPos(cell, parent);
@@ -58,5 +58,5 @@ public static class AttackHorizontal
         return new Vector3(-(CanvasWidth() / 2 + 100), p.Y, p.Z);
     }
 
-    private static float CanvasWidth() => 1080;
+    private static float CanvasWidth() => CanvasMgr.mainRt?.Size.X ?? 1080;
 }

@@ -62,17 +62,18 @@ public static class AttackPath
         Sound.ins.attackPath();
         var wobble = BoardTimer.sequence();
         foreach (var c in path) wobble.AppendCallback(() => p(c)).AppendInterval(gap);
-        var fx = PropEffect.make(effectPath, MapNode.ins.effect);
-        if (fx == null) return;
+        var effect = PropEffect.emit(effectPath, MapNode.ins.effect, autoCache: false);
+        if (effect == null) return;
+        var fx = effect.root;
         fx.LocalPosition = PropEffect.cellPos(path[0]);
         fx.LocalScale = new System.Numerics.Vector3(0.3f, 0.3f, 0);
         Tweens.Scale(fx, new System.Numerics.Vector3(1, 1, 0), 1);
+        var group = fx.GetComponent<CanvasGroup>();
+        if (group != null) group.Alpha = 1;
         var seq = BoardTimer.sequence();
         for (var i = 1; i < path.Count; i++) seq.Append(Tweens.MoveLocal(fx, PropEffect.cellPos(path[i]), gap).SetEase(Ease.Linear));
-        seq.AppendCallback(() =>
-        {
-            if (!fx.IsDestroyed) fx.Destroy();
-        });
+        if (group != null) seq.Append(Tweens.Fade(group, 0, gap));
+        seq.AppendCallback(() => PropEffect.release(effect));
     }
 
     private static readonly float[] wobbleAngles = [6, -12, 12, -8, 8, -4, 4];

@@ -45,14 +45,26 @@ public static class AttackVertical
     {
         var bar = Ui.UiMain.ins.prop;
         var parent = bar.root;
-        var cannon = PropEffect.make(cannonPath, parent);
+        var cannon = PropEffect.instantiate(cannonPath, parent);
         if (cannon == null || parent == null) return;
         bar.buttonList.retract();
         var firing = getPos(cell, parent);
         var below = firing - new Vector3(0, 150, 0);
         cannon.LocalPosition = below;
+        // The shot waits, frozen on its first frame, until the cannon is up.
+        var shot = cannon.Find("Gun")?.GetComponent<SkeletonAnimation>();
+        if (shot != null)
+        {
+            shot.AnimationState.SetAnimation(0, "animation", false);
+            shot.TimeScale = 0;
+        }
         Tweens.MoveLocal(cannon, firing, rise).OnComplete(() =>
         {
+            if (shot != null)
+            {
+                shot.AnimationState.SetAnimation(0, "animation", false);
+                shot.TimeScale = 1;
+            }
             if (cannon.Find("Gun") is { } gun)
                 Tweens.Sequence().SetTarget(gun)
                     .Append(Tweens.MoveBy(gun, new Vector3(0, -50, 0), 0.1f))
@@ -72,10 +84,11 @@ public static class AttackVertical
         });
     }
 
-    /// <summary>Under the cell's column, 50 above the bottom of the screen, in the bar's space.</summary>
+    /// <summary>Under the cell's column, 50 above the bottom of the main canvas, in the bar's space.</summary>
     public static Vector3 getPos(Cell cell, Node parent)
     {
         var p = PropEffect.localOf(parent, cell.presentation.root);
-        return new Vector3(p.X, -1920 / 2f + 50, p.Z);
+        var height = CanvasMgr.mainRt?.Size.Y ?? 1920;
+        return new Vector3(p.X, -height / 2 + 50, p.Z);
     }
 }

@@ -37,12 +37,12 @@ public static class Hammer
         return true;
     }
 
-    /// <summary>The strike: sets off a special piece, or attacks the cell; a piece that cannot be hurt speaks.</summary>
-    public static void hit(Cell cell)
+    /// <summary>The strike: sets off a special piece, or attacks the cell; a piece that cannot be hurt speaks (the line is returned).</summary>
+    public static string? hit(Cell cell)
     {
-        if (ActivateCombine.exe(cell)) return;
+        if (ActivateCombine.exe(cell)) return null;
         EntityPresentationCtrl.underattack(Attack.exe2(cell, new AttackArg(AttackType.None)));
-        if (cell.entity is { } e && !e.life.canBeHurt) speak(cell);
+        return cell.entity is { } e && !e.life.canBeHurt ? speak(cell) : null;
     }
 
     /// <summary>One of the two lines, in a bubble beside the cell for 1 s; returns the line.</summary>
@@ -63,7 +63,7 @@ public static class Hammer
     {
         var bar = Ui.UiMain.ins.prop.root;
         if (bar == null) return;
-        var fx = PropEffect.make(effectSwing, bar);
+        var fx = PropEffect.emit(effectSwing, bar)?.root;
         if (fx == null) return;
         var button = Ui.UiMain.ins.prop.buttonList.buttons.Find(b => b.propType == PropType.Hammer)?.root;
         var start = PropEffect.localOf(bar, button) + new Vector3(-40, 120, 0);
@@ -74,7 +74,7 @@ public static class Hammer
         BoardTimer.delay(tMoveBack, () =>
         {
             if (fx.IsDestroyed) return;
-            Tweens.MoveLocal(fx, start, tEnd - tMoveBack).OnComplete(fx.Destroy);
+            Tweens.MoveLocal(fx, start, tEnd - tMoveBack);
             Sound.ins.hammerMove();
         });
     }

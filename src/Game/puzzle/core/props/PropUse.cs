@@ -4,7 +4,7 @@ namespace Game;
 
 /// <summary>
 /// A prop used from the props bar: it runs only when the player owns one and the board waits, and one
-/// is spent only when it actually acted (a refused prop, a failed rearrangement or a rollback without
+/// is taken from the account (and the account saved) only when it actually acted (a refused prop, a failed rearrangement or a rollback without
 /// history costs nothing).
 /// </summary>
 public static class PropUse
@@ -12,7 +12,8 @@ public static class PropUse
     /// <summary>Uses a prop on <paramref name="cell"/> (the four attacks) or on the board (rearrange, rollback); true when it acted and one was spent.</summary>
     public static bool exe(PropType type, Cell? cell = null)
     {
-        if (PropStock.count(type) <= 0)
+        var stock = Home.Account.ins.propCount;
+        if (stock.get(type) <= 0)
         {
             Log.Warning($"{type}: none left");
             return false;
@@ -27,7 +28,9 @@ public static class PropUse
             PropType.Rollback => Rollback.recover(),
             _ => false,
         };
-        if (used) PropStock.spend(type);
-        return used;
+        if (!used) return false;
+        stock.subtract(type, 1);
+        Home.UaAccount.save();
+        return true;
     }
 }

@@ -49,6 +49,7 @@ public static class Rollback
     /// </summary>
     public static void exe2()
     {
+        if (!canRecover()) return;
         HintCtrl.ins.stop();
         if (atSnapshot) record.data.Pop();
         var snap = record.data.Peek();

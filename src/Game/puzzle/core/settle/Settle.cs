@@ -26,6 +26,10 @@ public static class Settle
     public static State state;
     /// <summary>Set once the win's coins were handed to the account.</summary>
     public static bool credited;
+    /// <summary>Coins on their way to the counter (the banner's count from its start); the win panel waits for them.</summary>
+    public static int coinsInFlight;
+    /// <summary>Run when the last coin in flight has landed.</summary>
+    public static Action? onCoinsLanded;
 
     // Raised by every start and skip, so that waits of an earlier stage do nothing.
     private static int run;
@@ -35,6 +39,8 @@ public static class Settle
         run++;
         state = State.Running;
         credited = false;
+        coinsInFlight = 0;
+        onCoinsLanded = null;
         CoinAdd.ins.reset();
         UiTouch.ins.setEnabled(false);
         Ui.UiMain.ins.prop.touch.setEnabled(false);
@@ -67,6 +73,8 @@ public static class Settle
                 Tweens.Kill(child);
                 child.Destroy();
             }
+        coinsInFlight = 0;
+        onCoinsLanded = null;
         setCoins(StettleParam.ins.awardCoin ? Math.Max(0, stepLeft) + bannerCoins : 0);
         SettleStep3.exe();
     }
@@ -85,16 +93,29 @@ public static class Settle
         run++;
         state = State.None;
         credited = false;
+        coinsInFlight = 0;
+        onCoinsLanded = null;
     }
 
-    /// <summary>The action, dropped after a skip, a restart or the level's end.</summary>
+    /// <summary>The action, dropped after a skip, a restart or the level's end (coins still landing after the panel opened count).</summary>
     public static Action guard(Action action)
     {
         var mine = run;
         var generation = FlowState.ins.generation;
         return () =>
         {
-            if (mine == run && generation == FlowState.ins.generation && state == State.Running) action();
+            if (mine == run && generation == FlowState.ins.generation) action();
+        };
+    }
+
+    /// <summary>The same for an end callback with an argument.</summary>
+    public static Action<T> guard<T>(Action<T> action)
+    {
+        var mine = run;
+        var generation = FlowState.ins.generation;
+        return arg =>
+        {
+            if (mine == run && generation == FlowState.ins.generation) action(arg);
         };
     }
 
@@ -107,11 +128,15 @@ public static class Settle
         Ui.UiMain.ins.settle.coinAward.coinLight.showOne();
         CoinAdd.ins.add();
         Sound.ins.coinFlyHit();
+        coinsInFlight--;
+        if (coinsInFlight > 0 || onCoinsLanded is not { } then) return;
+        onCoinsLanded = null;
+        then();
     }
 
     private static void setCoins(int count)
     {
         CoinAdd.ins.count = count;
-        Ui.UiMain.ins.settle.coinAward.setValue(count.ToString(System.Globalization.CultureInfo.InvariantCulture));
+        if (Ui.UiMain.ins.settle.coinAward.val is { } val) val.Content = count.ToString(System.Globalization.CultureInfo.InvariantCulture);
     }
 }

@@ -26,6 +26,7 @@ public static class SettleStep1
         settle.congratsTaget.show();
         settle.coinAward.show();
         CoinAdd.ins.reset();
+        Settle.coinsInFlight += Settle.bannerCoins;
         Tweens.Sequence().SetTarget(settle.congratsTaget.root).AppendInterval(coinDelay).AppendCallback(Settle.guard(coinFly));
     }
 

@@ -19,7 +19,7 @@ public static class SettleStep2
             EliminateFlow.exe();
         };
         EliminateFlow.onComplete = Settle.guard(Fall.ins.exe);
-        Fall.ins.onComplete = fell => Settle.guard(() => onComplete_Fall(fell))();
+        Fall.ins.onComplete = Settle.guard<bool>(onComplete_Fall);
     }
 
     public static void exe() => StepTransition.exe();

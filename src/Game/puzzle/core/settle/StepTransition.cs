@@ -116,6 +116,7 @@ public static class StepTransition
         start.Z = -40;
         var end = parent != null ? PropEffect.localOf(parent, Ui.UiMain.ins.settle.coinAward.root) : Vector3.Zero;
         end.Z = 0;
+        Settle.coinsInFlight++;
         CoinFly.exe2(start, end, parent).OnComplete(Settle.guard(Settle.coinLanded));
     }
 }

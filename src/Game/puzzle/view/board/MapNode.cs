@@ -7,7 +7,7 @@ public sealed class MapNode
 {
     public static readonly MapNode ins = new();
 
-    // A reset engine has no board: timers must not bind to the nodes of a scene that is gone.
+    // A clean engine has no board: timers bound to a root of an unloaded scene would end at once.
     static MapNode() => Runtime.Resetting += ins.clear;
 
     /// <summary>"Canvas/World/Board": the target to which level tweens and timers are bound.</summary>

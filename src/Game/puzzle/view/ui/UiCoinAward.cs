@@ -11,6 +11,7 @@ public sealed class UiCoinAward
 
     public Node? root;
     public Image? icon;
+    /// <summary>The coin count, written by the settlement as coins land.</summary>
     public Text? val;
     /// <summary>The inactive sparkle template.</summary>
     public Node? light;
@@ -28,15 +29,6 @@ public sealed class UiCoinAward
         light = root.Find("Light");
         light?.SetActive(false);
         coinLight.init(this);
-    }
-
-    /// <summary>The shown coin count.</summary>
-    public string value = "";
-
-    public void setValue(string text)
-    {
-        value = text;
-        if (val is { IsDestroyed: false }) val.Content = text;
     }
 
     /// <summary>Slides in from the right.</summary>

@@ -18,6 +18,7 @@ public static class UiCollectFly
             return;
         }
         root.SetParent(MapNode.ins.effect2, worldPositionStays: true);
+        EntityAnimPlay.collected(e);
         root.SetAsLastSibling();
         var goal = Ui.UiMain.ins.goal;
         if (PlayerMgr.ins.local.passTarget.collection.ContainsKey(e.kindId) && goal.items.TryGetValue(e.kindId, out var item) && item.icon != null)

@@ -59,15 +59,9 @@ public sealed class UiProp
     /// <summary>True while a prop may act: no turn or move search runs and board touch is on.</summary>
     public static bool boardWaits => FlowState.ins.isComplete && PropTurn.canUse;
 
-    // The counts are the account's; a prop that acted costs one, saved at once.
+    // A purchase in the coin exchange shows at once on the bar of the running level.
     private static void bindAccount()
     {
-        PropStock.count = t => Home.Account.ins.propCount.get(t);
-        PropStock.spend = t =>
-        {
-            Home.Account.ins.propCount.subtract(t, 1);
-            Home.UaAccount.save();
-        };
         Common.UiCoinExchangeCarriedAndProp.bought -= onBought;
         Common.UiCoinExchangeCarriedAndProp.bought += onBought;
     }

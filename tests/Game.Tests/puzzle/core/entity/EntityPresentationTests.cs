@@ -11,6 +11,7 @@ public class EntityPresentationTests : BoardTest
         var main = new Node("Main", template);
         var sprite = new Sprite("Entity/Icon/Piece", new Vector2(78, 78));
         main.AddComponent<Image>().Sprite = sprite;
+        main.AddComponent<Animator>();
         ResourcesCache.ins.data[path] = template;
         return sprite;
     }
@@ -29,6 +30,8 @@ public class EntityPresentationTests : BoardTest
         Assert.NotNull(a.presentation.root);
         Assert.NotSame(a.presentation.root, b.presentation.root);
         Assert.Equal("Main", a.presentation.main!.Name);
+        Assert.Same(a.presentation.main.GetComponent<Animator>(), a.presentation.animator);
+        Assert.Null(a.presentation.skeletonGraphic);
         Assert.False(a.presentation.canBePushed);
         Assert.True(a.presentation.hitAnim);
         Assert.Same(sprite, EntityIcon.get("K"));
