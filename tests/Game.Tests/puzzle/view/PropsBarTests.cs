@@ -84,6 +84,8 @@ public class PropsBarTests : LevelUiTest
         TapNode(Button(PropType.Rollback).btn!.Node);
         Assert.False(UiMain.ins.prop.touch.enabled);
         Assert.Contains(Button(PropType.Rollback).root!.Children, c => c.Name == "Speak(Clone)");
+        Runtime.Advance(UiPropButton.speakTime + 0.3f);
+        Assert.DoesNotContain(Button(PropType.Rollback).root!.Children, c => c.Name == "Speak(Clone)");
 
         TapNode(Button(PropType.Rearrange).btn!.Node);
         Runtime.Advance(0.5f);
@@ -91,5 +93,39 @@ public class PropsBarTests : LevelUiTest
         Assert.Equal(0, Home.Account.ins.propCount.get(PropType.Rearrange));
         Assert.Equal(1, Home.Account.ins.propCount.get(PropType.Rollback));
         Assert.False(UiMain.ins.prop.buttonUse.root!.ActiveSelf);
+    }
+
+    [Fact]
+    public void TheListShiftsOneStepLeftAndBackOnly()
+    {
+        StartAndSettle();
+        var first = Button(PropType.Hammer).root!;
+        var x = first.LocalPosition.X;
+        float After(string arrow)
+        {
+            TapNode(Hud("Prop/" + arrow));
+            Runtime.Advance(0.4f);
+            return first.LocalPosition.X;
+        }
+        Assert.Equal([x - 100, x - 100, x, x], new[] { After("btnRight"), After("btnRight"), After("btnLeft"), After("btnLeft") });
+    }
+
+    [Fact]
+    public void ABlockedPropShowsItsLockInsteadOfTheButton()
+    {
+        LevelParam.ins.propBlock[PropType.AttackPath] = "5关解锁";
+        try
+        {
+            StartAndSettle();
+            var button = Button(PropType.AttackPath);
+            Assert.True(button.blockade!.ActiveSelf);
+            Assert.False(button.btn!.Node.ActiveSelf);
+            Assert.False(button.txtCount!.Node.Parent!.ActiveSelf);
+            Assert.Equal("5关解锁", button.blockade.GetComponentInChildren<Text>(true)!.Content);
+        }
+        finally
+        {
+            LevelParam.ins.propBlock.Clear();
+        }
     }
 }

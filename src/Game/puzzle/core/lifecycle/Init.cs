@@ -27,7 +27,6 @@ public static class Init
         CanvasMgr.mainRt = canvas;
         ScreenToLocal.ins.init();
         Ui.UiMain.ins.init(canvas);
-        PropBlock.exe();
         UiTouch.ins.setEnabled(false);
         Common.ScreenAdaptation.exe();
         BoardTimer.unbound(layoutDelay, GameLayout.exe);
