@@ -11,18 +11,34 @@ public class LevelPopupTests : LevelUiTest
     [InlineData(899, false)]
     public void FiveStepsCostNineHundredCoins(int money, bool bought)
     {
-        StartAndSettle();
-        Home.Account.ins.money = money;
-        var steps = PlayerMgr.ins.local.step.current;
-        var popup = UiAddSteps.createAndShow()!;
-        Runtime.Advance(0.3f);
+        var events = new Shell.RecordingSink();
+        Common.Tracking_Umeng.sink = events;
+        Platform.Id = RuntimePlatform.Android;
+        try
+        {
+            StartAndSettle();
+            Home.Account.ins.money = money;
+            var steps = PlayerMgr.ins.local.step.current;
+            var popup = UiAddSteps.createAndShow()!;
+            Runtime.Advance(0.3f);
 
-        TapNode(popup.root.Find("Panel/BtnList/btnOK")!);
-        Runtime.Advance(0.3f);
-        Assert.Equal(bought ? money - 900 : money, Home.Account.ins.money);
-        Assert.Equal(bought ? steps + 5 : steps, PlayerMgr.ins.local.step.current);
-        Assert.Equal(bought, popup.root.IsDestroyed);
-        Assert.Equal(!bought, PopupOf("Dialog") != null);
+            TapNode(popup.root.Find("Panel/BtnList/btnOK")!);
+            Runtime.Advance(0.3f);
+            Assert.Equal(bought ? money - 900 : money, Home.Account.ins.money);
+            Assert.Equal(bought ? steps + 5 : steps, PlayerMgr.ins.local.step.current);
+            Assert.Equal((bought ? steps + 5 : steps).ToString(), UiMain.ins.step.txt!.Content);
+            Assert.Equal(bought, popup.root.IsDestroyed);
+            Assert.Equal(!bought, PopupOf("Dialog") != null);
+            // the offer reports its showing when it opens and again when a purchase closes it
+            string[] shown = bought
+                ? ["Game_AddSteps Event=Show", "Game_AddSteps Event=Show", "Game_AddSteps Event=btnOK_Click"]
+                : ["Game_AddSteps Event=Show"];
+            Assert.Equal(shown, events.Calls.Where(c => c.StartsWith("Game_AddSteps")));
+        }
+        finally
+        {
+            Platform.Id = RuntimePlatform.LinuxPlayer;
+        }
     }
 
     [Fact]
