@@ -73,4 +73,13 @@ public class GuideSceneTests : LevelSceneTest
         Assert.False(click.ActiveSelf);
         Assert.False(guide.Find("Descr")!.ActiveSelf);
     }
+
+    [Fact]
+    public void StartingTheTutorialAgainReplacesItsNodes()
+    {
+        StartLevel("000");
+        Guide.ins.init();
+        Assert.Single(Ui.UiMain.ins.root!.Children, n => n.Name == "Guide");
+        Assert.Same(GuideNode.Find("Cell"), Guide.ins.cellCover.root);
+    }
 }
