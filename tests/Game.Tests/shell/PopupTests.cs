@@ -83,8 +83,8 @@ public class PopupTests : PopupTest
     [Fact]
     public void TimedBubblesAreGoneAfterTheirTimeAndTheClose()
     {
-        var a = UiSpeak.create("一");
-        var b = UiSpeak.create("二");
+        var a = Common.UiSpeak.create("一");
+        var b = Common.UiSpeak.create("二");
         Assert.False(a.root.ActiveSelf);
         Assert.Equal("二", b.text.Content);
         a.show(2);

@@ -4,8 +4,6 @@ using System.Numerics;
 
 namespace Game.Tests.Framework.Ui;
 
-using Effect = MV.Effect;
-
 public class MotionWidgetTests : GameTest
 {
     private static (ScrollRect sr, PageSliding slider, List<string> events) MakeSlider()

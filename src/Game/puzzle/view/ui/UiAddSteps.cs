@@ -1,7 +1,102 @@
+using Engine;
+
 namespace Game.Ui;
 
-/// <summary>The popup offering more steps after a lost level; built by the level view.</summary>
+/// <summary>The offer when the steps run out: five more steps for 900 coins or for a rewarded video.</summary>
 public sealed class UiAddSteps
 {
-    public static UiAddSteps? createAndShow() => null;
+    public const string templatePath = "Ui/AddSteps";
+    public const int price = 900;
+    public const int steps = 5;
+    public const string textNoMoney = "金币不足";
+
+    public Node root = null!;
+    public readonly MV.UiPopup popup = new();
+    public Button? btnClose;
+    /// <summary>The coins of the account, on "Money".</summary>
+    public Text? money;
+    private bool _done;
+
+    public static UiAddSteps? createAndShow()
+    {
+        if (LevelPopup.instantiate(templatePath) is not { } node) return null;
+        var ui = new UiAddSteps();
+        ui.init(node);
+        ui.show(true);
+        return ui;
+    }
+
+    public void init(Node node)
+    {
+        root = node;
+        node.SetActive(false);
+        popup.Init(node);
+        popup.setDestroyIfClose();
+        Common.ButtonClickSoundSetter.add(node);
+        btnClose = popup.ButtonClose;
+        btnClose?.OnClick.AddListener(() =>
+        {
+            if (_done) return;
+            _done = true;
+            UiLose.createAndShow();
+            Common.Tracking.event2("Game_AddSteps", "Event", "btnClose_Click");
+        });
+        money = MV.Finder.FindBfs(node, "Money")?.GetComponentInChildren<Text>(true);
+        refreshMoney();
+        LevelPopup.button(node, "BtnList/btnOK")?.OnClick.AddListener(onClick_OK);
+        LevelPopup.button(node, "BtnList/btnAdd")?.OnClick.AddListener(onClick_Ad);
+    }
+
+    public void show(bool on)
+    {
+        if (on) popup.Show();
+        else popup.Close();
+        Common.Tracking_Umeng.event2("Game_AddSteps", "Event", "Show");
+    }
+
+    /// <summary>Five steps for 900 coins; with too few coins a message box says so and nothing is spent.</summary>
+    public void onClick_OK()
+    {
+        if (_done) return;
+        var account = Home.Account.ins;
+        if (account.money - price < 0)
+        {
+            var dialog = Common.UiDialog.createAndShow();
+            if (UiMain.ins.popup.root is { } layer) dialog.root.SetParent(layer, false);
+            dialog.btnClose.Node.SetActive(false);
+            dialog.text.Content = textNoMoney;
+            dialog.text.Alignment = TextAnchor.MiddleCenter;
+            return;
+        }
+        _done = true;
+        account.money -= price;
+        Home.UaAccount.save();
+        show(false);
+        addSteps();
+        Common.Tracking_Umeng.event2("Game_AddSteps", "Event", "btnOK_Click");
+    }
+
+    /// <summary>Five steps after a rewarded video; a video that was not completed changes nothing.</summary>
+    public void onClick_Ad()
+    {
+        if (_done) return;
+        Common.Ad.ins.playVideo(() =>
+        {
+            if (_done || root.IsDestroyed) return;
+            _done = true;
+            popup.Close();
+            addSteps();
+        });
+    }
+
+    private void refreshMoney()
+    {
+        if (money != null) money.Content = Home.Account.ins.money.ToString(System.Globalization.CultureInfo.InvariantCulture);
+    }
+
+    private static void addSteps()
+    {
+        PlayerMgr.ins.local.step.current += steps;
+        UiMain.ins.step.refresh();
+    }
 }

@@ -18,6 +18,8 @@ public sealed class UiMain
     public readonly UiStarRating starRating = new();
     public readonly UiSettle settle = new();
     public readonly UiProp prop = new();
+    public readonly UiHighLight highLight = new();
+    public readonly UiSettingsExtend settings = new();
 
     /// <summary>Builds the HUD under <paramref name="canvas"/>; the board is drawn and the canvas holder set by then.</summary>
     public void init(Node canvas)
@@ -25,12 +27,16 @@ public sealed class UiMain
         root = canvas.Find("Ui") ?? throw new InvalidOperationException($"the level canvas \"{canvas.Path}\" has no child \"Ui\"");
         Common.ButtonClickSoundSetter.add(root);
         UiTouch.ins.init();
+        settings.init(root);
         popup.init(root);
         step.init(root);
         goal.init(root);
         evaluate.init(root);
+        prop.init(root);
         UiGameLoading.ins.init();
         UiGameLoading.ins.hide(null);
         starRating.init(root);
+        highLight.init(root);
+        settle.init(root);
     }
 }

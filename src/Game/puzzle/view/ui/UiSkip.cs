@@ -1,13 +1,32 @@
+using Engine;
+
 namespace Game.Ui;
 
-/// <summary>The settlement's skip button; its click runs <see cref="Settle.skip"/>. Drawn by the level view.</summary>
+/// <summary>The settlement's skip button ("Settle/Skip"): jumps to the win panel.</summary>
 public sealed class UiSkip
 {
+    public Node? root;
     public bool shown;
 
-    public void show() => shown = true;
+    public void init(Node settle)
+    {
+        root = settle.Find("Skip");
+        if (root == null) return;
+        root.SetActive(false);
+        foreach (var button in root.GetComponentsInChildren<Button>(true)) button.OnClick.AddListener(onClick);
+    }
 
-    public void hide() => shown = false;
+    public void show()
+    {
+        shown = true;
+        root?.SetActive(true);
+    }
+
+    public void hide()
+    {
+        shown = false;
+        if (root is { IsDestroyed: false }) root.SetActive(false);
+    }
 
     public void onClick() => Settle.skip();
 }

@@ -1,0 +1,88 @@
+using Engine;
+using Game.Ui;
+
+namespace Game.Tests.Puzzle.View;
+
+public class LevelPopupTests : LevelUiTest
+{
+
+    [Theory]
+    [InlineData(900, true)]
+    [InlineData(899, false)]
+    public void FiveStepsCostNineHundredCoins(int money, bool bought)
+    {
+        var events = new Shell.RecordingSink();
+        Common.Tracking_Umeng.sink = events;
+        Platform.Id = RuntimePlatform.Android;
+        try
+        {
+            StartAndSettle();
+            Home.Account.ins.money = money;
+            var steps = PlayerMgr.ins.local.step.current;
+            var popup = UiAddSteps.createAndShow()!;
+            Runtime.Advance(0.3f);
+
+            TapNode(popup.root.Find("Panel/BtnList/btnOK")!);
+            Runtime.Advance(0.3f);
+            Assert.Equal(bought ? money - 900 : money, Home.Account.ins.money);
+            Assert.Equal(bought ? steps + 5 : steps, PlayerMgr.ins.local.step.current);
+            Assert.Equal((bought ? steps + 5 : steps).ToString(), UiMain.ins.step.txt!.Content);
+            Assert.Equal(bought, popup.root.IsDestroyed);
+            Assert.Equal(!bought, PopupOf("Dialog") != null);
+            // the offer reports its showing when it opens and again when a purchase closes it
+            string[] shown = bought
+                ? ["Game_AddSteps Event=Show", "Game_AddSteps Event=Show", "Game_AddSteps Event=btnOK_Click"]
+                : ["Game_AddSteps Event=Show"];
+            Assert.Equal(shown, events.Calls.Where(c => c.StartsWith("Game_AddSteps")));
+        }
+        finally
+        {
+            Platform.Id = RuntimePlatform.LinuxPlayer;
+        }
+    }
+
+    [Fact]
+    public void ClosingTheOfferOpensTheLosePopupWhoseCloseGoesBackToTheOffer()
+    {
+        StartAndSettle();
+        var offer = UiAddSteps.createAndShow()!;
+        Runtime.Advance(0.3f);
+        TapNode(offer.root.Find("Panel/btnClose")!);
+        Runtime.Advance(0.3f);
+        var lose = PopupOf("Lose")!;
+        Assert.True(offer.root.IsDestroyed);
+
+        TapNode(lose.Find("Panel/btnClose")!);
+        Runtime.Advance(0.3f);
+        Assert.NotNull(PopupOf("AddSteps"));
+        Assert.Null(PopupOf("Lose"));
+    }
+
+    [Theory]
+    [InlineData("btnExit", "Home")]
+    [InlineData("btnRestart", "Game")]
+    public void TheLosePopupLeavesOrRestartsAndKeepsTheLoss(string button, string scene)
+    {
+        StartAndSettle();
+        LevelChallengeRet.ins.ret = ChallengeRet.Lose;
+        var lose = UiLose.createAndShow()!;
+        Runtime.Advance(0.3f);
+        TapNode(lose.root.Find("Panel/BtnList/" + button)!);
+        TapNode(lose.root.Find("Panel/BtnList/" + button)!);
+        Assert.Equal(scene, Common.SceneChange.id);
+        Assert.Equal(ChallengeRet.Lose, LevelChallengeRet.ins.ret);
+    }
+
+    [Theory]
+    [InlineData("btnOK", "Home", ChallengeRet.Exit)]
+    [InlineData("btnRestart", "Game", ChallengeRet.None)]
+    public void TheQuitPopupLeavesWithExitOrRestarts(string button, string scene, ChallengeRet ret)
+    {
+        StartAndSettle();
+        var quit = UiQuit.createAndShow()!;
+        Runtime.Advance(0.3f);
+        TapNode(quit.root.Find("Panel/BtnList/" + button)!);
+        Assert.Equal(scene, Common.SceneChange.id);
+        Assert.Equal(ret, LevelChallengeRet.ins.ret);
+    }
+}
