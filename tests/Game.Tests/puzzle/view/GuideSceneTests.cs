@@ -38,7 +38,9 @@ public class GuideSceneTests : LevelSceneTest
         Assert.True(descr.ActiveInHierarchy);
         Assert.Equal("向下拖动这颗棋子，让三颗相同的棋子连成一线！", descr.GetComponentInChildren<Text>()!.Content.Replace("\n", ""));
         Assert.True(descr.Position.Y > ScreenOf(Dragged).Y); // the bubble stands above the cell it explains
-        Assert.NotNull(guide.Find("Anim/SwapDown")?.GetComponent<Animator>());
+        var anim = guide.Find("Anim")!;
+        Assert.True(anim.Find("SwapDown")!.ActiveInHierarchy);
+        Assert.InRange(Vector2.Distance(new Vector2(anim.Position.X, anim.Position.Y), ScreenOf(Dragged)), 0, 1);
         Assert.False(guide.Find("Click")!.ActiveSelf);
 
         var board = BoardFixture.Dump();
@@ -56,6 +58,7 @@ public class GuideSceneTests : LevelSceneTest
         Assert.False(guide.Find("Cell/bg")!.ActiveSelf);
         Assert.DoesNotContain(Walk(guide), n => n.Name is GuideCellCover.holeName or GuideCoverCut.pieceName);
         Assert.False(descr.ActiveSelf);
+        Assert.False(anim.ActiveSelf);
     }
 
     [Fact]
@@ -72,6 +75,33 @@ public class GuideSceneTests : LevelSceneTest
         Tap(new Vector2(540, 300));
         Assert.False(click.ActiveSelf);
         Assert.False(guide.Find("Descr")!.ActiveSelf);
+    }
+
+    [Fact]
+    public void TheHammerStepLiftsItsButtonAndPointsAtItUntilTapped()
+    {
+        StartAndSettle("003");
+        while (PlayerMgr.ins.local.step.elapsed < 2)
+        {
+            var move = HintCalc.ins.result[0];
+            if (move.isTap) Tap(ScreenOf(move.shapeCoords[0]));
+            else Swipe(ScreenOf(move.from!.coord), Direction(move.from.coord, move.to!.coord));
+            Runtime.Advance(UiTouch.swapTime);
+            WaitTurnEnd();
+        }
+        var guide = GuideNode;
+        var hammer = Ui.UiMain.ins.prop.buttonList.buttons[0].root!;
+        var anim = guide.Find("Anim")!;
+        Assert.True(anim.Find("PropIndicator")!.ActiveInHierarchy);
+        Assert.True(anim.Position.Y > hammer.Position.Y); // the arrow stands above the button
+        Assert.Same(Ui.UiMain.ins.highLight.root, hammer.Parent);
+        Assert.Equal("锤子：敲碎任意一个格子，不消耗步数。", guide.Find("Descr")!.GetComponentInChildren<Text>()!.Content.Replace("\n", ""));
+        Assert.True(guide.Find("Click")!.ActiveInHierarchy);
+
+        Tap(new Vector2(540, 1700));
+        Assert.False(anim.ActiveSelf);
+        Assert.False(guide.Find("Descr")!.ActiveSelf);
+        Assert.NotSame(Ui.UiMain.ins.highLight.root, hammer.Parent);
     }
 
     [Fact]
