@@ -28,8 +28,8 @@ public static class RectUtil
     public static bool RectangleContainsScreenPoint(Node rect, Vector2 screen) =>
         ScreenPointToLocalPointInRectangle(rect, screen, out var local) && Contains(rect.Rect, local);
 
-    /// <summary>Half-open containment, so neighbouring rectangles never both claim a point.</summary>
-    public static bool Contains(RectF r, Vector2 p) => p.X >= r.X && p.X < r.XMax && p.Y >= r.Y && p.Y < r.YMax;
+    /// <summary>Half-open containment, so neighbouring rectangles never both claim a point (<see cref="RectF.Contains"/>).</summary>
+    public static bool Contains(RectF r, Vector2 p) => r.Contains(p);
 
     /// <summary>The axis-aligned screen bounds of the node's rectangle.</summary>
     public static RectF ScreenBounds(Node node) => Bounds(node.Rect, node.WorldMatrix);
