@@ -4,6 +4,8 @@ using Home;
 
 namespace Game.Tests.Shell;
 
+using UiSpeak = Common.UiSpeak;
+
 public class PopupTests : PopupTest
 {
     private const float CloseTime = 0.3f;

@@ -78,8 +78,9 @@ public sealed class UiTouch
     {
         state = 0;
         var cell = CellHitTest.exe(e.Position);
-        if (cell == null) return;
+        if (cell == null || !Guide.ins.touch(cell.coord)) return;
         if (!ActivateCombine.exe(cell)) return;
+        Guide.ins.act();
         setEnabled(false);
         HintCtrl.ins.stop();
         // A turn that could not start spends no step.
@@ -101,10 +102,13 @@ public sealed class UiTouch
         var b = getCoordTarget(a, gesture);
         var target = MapHelper.getCell(b);
         if (target?.entity == null || selected.entity == null) return;
+        // During a tutorial step only its scripted swap gets through, without any feedback.
+        if (!Guide.ins.touch(a, b)) return;
         var dragged = selected.entity;
         var partner = target.entity;
         if (SwapJudge.exe(a, b))
         {
+            Guide.ins.act();
             setEnabled(false);
             HintCtrl.ins.stop();
             var type = SwapTypeJudge.ins.exe(dragged.skill.type, partner.skill.type);

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Game;
 
 /// <summary>The coins counted up in the settlement panel.</summary>
@@ -12,6 +14,6 @@ public sealed class CoinAdd
     public void add()
     {
         count += 1;
-        Ui.UiMain.ins.settle.coinAward.setValue(count.ToString(System.Globalization.CultureInfo.InvariantCulture));
+        if (Ui.UiMain.ins.settle.coinAward.val is { } val) val.Content = count.ToString(CultureInfo.InvariantCulture);
     }
 }

@@ -44,13 +44,3 @@ public static class Combine
         return item.cells[RndLogic.ins.range(0, item.cells.Count)];
     }
 }
-
-/// <summary>Places the special pieces that the cascade's matches made.</summary>
-public static class CombineGen
-{
-    public static void exe()
-    {
-        foreach (var (e, cell) in MgrCombineGen.ins.data) EntityCellRelation.bind(e, cell);
-        MgrCombineGen.ins.data.Clear();
-    }
-}

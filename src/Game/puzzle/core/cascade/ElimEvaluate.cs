@@ -29,6 +29,10 @@ public sealed class ElimEvaluate
         _ => 3,
     };
 
-    /// <summary>The praise banner of the HUD.</summary>
-    public void pretentaion(int level) => Ui.UiMain.ins.evaluate.show(level);
+    /// <summary>The praise banner of the HUD and the stage character's cheer.</summary>
+    public void pretentaion(int level)
+    {
+        Ui.UiMain.ins.evaluate.show(level);
+        RoleMgr.ins.role1?.presentation.animPlay.play("Evaluate_" + level);
+    }
 }

@@ -34,6 +34,8 @@ public sealed class Flow
         state.noMove = false;
         state.generation++;
         ConveyorSys.onComplete = onComplete_Conveyor;
+        Rollback.clear();
+        Settle.reset();
     }
 
     /// <summary>Ends the level's turn flow: pending waits and searches are dropped and the hints stop.</summary>
@@ -45,6 +47,9 @@ public sealed class Flow
         ConveyorSys.trigger = false;
         HintCtrl.ins.stop();
         HintCalc.ins.clear();
+        Rollback.clear();
+        Settle.reset();
+        Guide.ins.clear();
     }
 
     /// <summary>Starts a turn; refused (false, with a log line) while another turn, search or rearrangement runs.</summary>
@@ -69,6 +74,7 @@ public sealed class Flow
     public void countdownStep()
     {
         PlayerMgr.ins.local.step.current -= 1;
+        RecordData.ins.stepsSpent += 1;
         Ui.UiMain.ins.step.refresh();
     }
 

@@ -13,6 +13,7 @@ public static class Init
     public static void exe()
     {
         Common.InitCommon.exe();
+        StettleParam.ins.awardCoin = LevelParam.ins.isAward;
         Common.BgMusic.ins.game();
         IdGen.ins.count = 0;
         Prefab.ins.init();
@@ -33,6 +34,8 @@ public static class Init
         EffectEmitter.parent = MapNode.ins.effect;
         LevelChallengeRet.ins.reset();
         StageInit.init();
+        CarriedGen.onComplete = () => Flow.ins.exe();
+        Guide.ins.init();
         Preload.exe();
         PropBlock.exe();
         gameStart();
@@ -41,10 +44,10 @@ public static class Init
     /// <summary>The entry dialogue would come here; no level has one yet, so the start goes on at once.</summary>
     public static void gameStart() => gameStart2();
 
-    /// <summary>The goal prompt, and 2 s later the first turn on the starting board.</summary>
+    /// <summary>The goal prompt, and 2 s later the carried-in boosters, whose end runs the first turn on the starting board.</summary>
     public static void gameStart2()
     {
         Ui.UiGoalPrompt.createAndShow();
-        BoardTimer.unbound(startDelay, () => Flow.ins.exe());
+        BoardTimer.unbound(startDelay, CarriedGen.exe);
     }
 }

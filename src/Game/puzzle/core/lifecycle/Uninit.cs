@@ -16,6 +16,7 @@ public static class Uninit
         MgrBomb.ins.data.Clear();
         MgrCombineGen.ins.data.Clear();
         MgrRainbow.ins.data.Clear();
+        BombOrderCalc.ins.clear();
         ElimEvaluate.ins.reset();
         StarRating.ins.reset();
         EntityCache.ins.clear();

@@ -6,13 +6,26 @@ public static class Rearrange
     /// <summary>Run when a successful rearrangement's animation is over; the turn controller starts a turn there.</summary>
     public static Action? onComplete;
 
-    /// <summary>True when an arrangement with a move was found (its animation then runs); false after 100 failed tries.</summary>
+    /// <summary>
+    /// True when an arrangement with a move was found (its animation then runs); false after 100 failed
+    /// tries, with every piece back in its cell, since nothing has shown the tries.
+    /// </summary>
     public static bool exe()
     {
         if (!RearrangeRandom.exe()) return false;
+        Common.Tracking.event2("Prop_Use_Rearrange");
         HintCtrl.ins.stop();
         RearrangePresentation.exe(() => onComplete?.Invoke());
         return true;
+    }
+
+    /// <summary>The rearrangement as a prop: only while the board waits; a failure gives the board back untouched (false).</summary>
+    public static bool prop()
+    {
+        if (!PropTurn.begin("Rearrange")) return false;
+        if (exe()) return true;
+        PropTurn.cancel();
+        return false;
     }
 }
 
@@ -23,14 +36,21 @@ public static class RearrangeRandom
 
     private static readonly List<Entity> pieces = new();
 
-    /// <summary>Up to 100 tries; the pieces stay where the last try put them.</summary>
+    /// <summary>Up to 100 tries; after the last failed one every piece goes back to the cell it started in.</summary>
     public static bool exe()
     {
+        var before = new List<(Entity e, Cell cell)>();
+        MapTraversal.allEntities(e =>
+        {
+            if (movable(e)) before.Add((e, e.cell!));
+        });
         for (var i = 0; i < tries; i++)
         {
             random();
             if (HintCalc.ins.exe().Count > 0) return true;
         }
+        foreach (var (e, cell) in before) EntityCellRelation.bind(e, cell);
+        HintCalc.ins.exe();
         return false;
     }
 
@@ -40,7 +60,7 @@ public static class RearrangeRandom
         pieces.Clear();
         MapTraversal.allEntities(e =>
         {
-            if (e.skill.type == SkillType.Base && e.fall.enabled) pieces.Add(e);
+            if (movable(e)) pieces.Add(e);
         });
         for (var i = 0; i < pieces.Count; i++)
         {
@@ -51,4 +71,6 @@ public static class RearrangeRandom
         }
         pieces.Clear();
     }
+
+    private static bool movable(Entity e) => e.skill.type == SkillType.Base && e.fall.enabled;
 }

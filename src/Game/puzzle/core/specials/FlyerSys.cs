@@ -22,6 +22,7 @@ public static class FlyerSys
     public static void update()
     {
         hasBomb = false;
+        guns.Clear();
         var queued = MgrGun.ins.data.Where(g => g.life.isAlive).ToList();
         MgrGun.ins.data.Clear();
         if (queued.Count == 0)

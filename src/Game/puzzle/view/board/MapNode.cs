@@ -7,6 +7,9 @@ public sealed class MapNode
 {
     public static readonly MapNode ins = new();
 
+    // A clean engine has no board: timers bound to a root of an unloaded scene would end at once.
+    static MapNode() => Runtime.Resetting += ins.clear;
+
     /// <summary>"Canvas/World/Board": the target to which level tweens and timers are bound.</summary>
     public Node? root;
     public Node? bg;
@@ -22,4 +25,12 @@ public sealed class MapNode
     public Node? effectFloor;
     public Node? effect;
     public Node? effect2;
+
+    /// <summary>Forgets every node.</summary>
+    public void clear()
+    {
+        root = bg = entityRoot = entityLayer0 = hint = effectFloor = effect = effect2 = null;
+        entityLayers.Clear();
+        entityLayersNegative.Clear();
+    }
 }

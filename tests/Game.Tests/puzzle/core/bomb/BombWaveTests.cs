@@ -170,6 +170,17 @@ public class BombWaveTests : CascadeTest
     }
 
     [Fact]
+    public void ALevelEndForgetsWaveItemsQueuedForABombStageThatNeverRan()
+    {
+        BoardFixture.Build(Empty(3, 3));
+        BombOrderCalc.ins.add(At(1, 1), "Rect7x7_1");  // as two area bombs swapped just before the level was left
+
+        Uninit.exe();
+
+        Assert.Empty(BombOrderCalc.ins.q);
+    }
+
+    [Fact]
     public void AnUnknownAreaShapeIsAnError()
     {
         BoardFixture.Build(".");

@@ -242,6 +242,11 @@ public class EliminateFlowTests : CascadeTest
         Cover(At(0, 0), "Ice_2");
         Assert.False(ActivateCombine.exe(At(0, 0)));
         Assert.Empty(MgrBomb.ins.data);
+
+        Assert.False(ActivateCombine.excludeRainbow(bomb)); // queues a bomb but answers false
+        Assert.Equal([bomb], MgrBomb.ins.data);
+        Assert.False(ActivateCombine.excludeRainbow(BoardFixture.Make("Rainbow")));
+        Assert.True(ActivateCombine.excludeRainbow(BoardFixture.Make("Gun")));
     }
 
     [Theory]
@@ -255,8 +260,11 @@ public class EliminateFlowTests : CascadeTest
     [Fact]
     public void TheCoinCounterShowsItsCount()
     {
+        var val = new Node("val").AddComponent<Text>();
+        Ui.UiMain.ins.settle.coinAward.val = val;
         CoinAdd.ins.reset();
         for (var i = 0; i < 3; i++) CoinAdd.ins.add();
-        Assert.Equal("3", Ui.UiMain.ins.settle.coinAward.value);
+        Ui.UiMain.ins.settle.coinAward.val = null;
+        Assert.Equal("3", val.Content);
     }
 }

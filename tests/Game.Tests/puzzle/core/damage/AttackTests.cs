@@ -63,6 +63,14 @@ public class AttackTests : CascadeTest
     [Fact]
     public void AMissingCellHurtsNothing() => Assert.Empty(Attack.exe2(null, Plain));
 
+    [Theory]
+    [InlineData("Base_1", false)]
+    [InlineData("Rainbow", false)]
+    [InlineData("Ice_2", true)]
+    [InlineData("Box_001", true)]
+    public void OnlyPiecesThatAreNeitherPlainNorSpecialMayShield(string kind, bool can) =>
+        Assert.Equal(can, Attack.canBlock(BoardFixture.Make(kind)));
+
     [Fact]
     public void ABombProofBlockerLosesAHitPointOnlyOnEverySecondBombHit()
     {

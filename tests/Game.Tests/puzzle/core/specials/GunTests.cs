@@ -158,7 +158,7 @@ public class GunTests : CascadeTest
     }
 
     [Fact]
-    public void AGunWithoutTargetDiesWhereItTookOff()
+    public void AGunWithoutTargetDiesWhereItTookOffAndReleasesItsBombThere()
     {
         BoardFixture.Build("""
             .#.
@@ -166,6 +166,8 @@ public class GunTests : CascadeTest
             .#.
             """);
         var gun = At(1, 1).entity!;
+        var bomb = BoardFixture.Make("BombV");
+        gun.skill.carried = bomb;
         Queue(gun);
 
         FlyerSys.update();
@@ -173,5 +175,9 @@ public class GunTests : CascadeTest
 
         Assert.True(gun.life.isDead);
         Assert.Equal(1, stageEnds);
+        Assert.True(FlyerSys.hasBomb);         // its bomb goes off where it took off
+        Assert.Equal([bomb], MgrBomb.ins.data);
+        Assert.Same(At(1, 1), bomb.cell);
+        Assert.Null(At(1, 1).entity);
     }
 }

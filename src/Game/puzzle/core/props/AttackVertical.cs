@@ -1,0 +1,94 @@
+using System.Numerics;
+using Engine;
+
+namespace Game;
+
+/// <summary>The vertical attack: a cannon rises under the cell's column and fires; the column is hit from the bottom up, then the turn.</summary>
+public static class AttackVertical
+{
+    public const string cannonPath = "Effect/Prop/AttackV3";
+    /// <summary>The cannon's rise, after which the first cell is hit.</summary>
+    public const float rise = 0.3f;
+    public const float gap = 0.03f;
+    /// <summary>From the shot until the cannon goes back down.</summary>
+    public const float stay = 1f;
+
+    public static bool exe(Cell cell)
+    {
+        if (!PropTurn.begin("AttackV")) return false;
+        Common.Tracking.event2("Prop_Use_AttackV");
+        presentation2(cell);
+        PropTurn.after(rise, () => start(cell));
+        return true;
+    }
+
+    /// <summary>The hits, one row after the other from the bottom, then the turn.</summary>
+    public static void start(Cell cell)
+    {
+        Sound.ins.propAttackV();
+        var seq = PropTurn.sequence();
+        foreach (var row in Map.ins.data)
+        {
+            var target = row[cell.coord.x];
+            seq.AppendCallback(PropTurn.guard(() =>
+            {
+                EntityPush.exe4(target);
+                PropHit.exe(target);
+            }));
+            seq.AppendInterval(gap);
+        }
+        seq.AppendCallback(PropTurn.guard(PropTurn.startTurn));
+    }
+
+    /// <summary>The cannon: the bar moves aside, the cannon rises to its firing point, recoils, and goes back after a second.</summary>
+    public static void presentation2(Cell cell)
+    {
+        var bar = Ui.UiMain.ins.prop;
+        var parent = bar.root;
+        var cannon = PropEffect.instantiate(cannonPath, parent);
+        if (cannon == null || parent == null) return;
+        bar.buttonList.retract();
+        var firing = getPos(cell, parent);
+        var below = firing - new Vector3(0, 150, 0);
+        cannon.LocalPosition = below;
+        // The shot waits, frozen on its first frame, until the cannon is up.
+        var shot = cannon.Find("Gun")?.GetComponent<SkeletonAnimation>();
+        if (shot != null)
+        {
+            shot.AnimationState.SetAnimation(0, "animation", false);
+            shot.TimeScale = 0;
+        }
+        Tweens.MoveLocal(cannon, firing, rise).OnComplete(() =>
+        {
+            if (shot != null)
+            {
+                shot.AnimationState.SetAnimation(0, "animation", false);
+                shot.TimeScale = 1;
+            }
+            if (cannon.Find("Gun") is { } gun)
+                Tweens.Sequence().SetTarget(gun)
+                    .Append(Tweens.MoveBy(gun, new Vector3(0, -50, 0), 0.1f))
+                    .Append(Tweens.MoveBy(gun, new Vector3(0, 50, 0), 0.1f));
+            var arrow = cannon.Find("Arrow");
+            if (arrow != null) Tweens.MoveBy(arrow, new Vector3(0, 2000, 0), 4f / 3f);
+            BoardTimer.delay(stay, () =>
+            {
+                bar.buttonList.retract2();
+                if (cannon.IsDestroyed) return;
+                Tweens.MoveLocal(cannon, below, rise).OnComplete(() =>
+                {
+                    if (arrow != null) Tweens.Kill(arrow);
+                    if (!cannon.IsDestroyed) cannon.Destroy();
+                });
+            });
+        });
+    }
+
+    /// <summary>Under the cell's column, 50 above the bottom of the main canvas, in the bar's space.</summary>
+    public static Vector3 getPos(Cell cell, Node parent)
+    {
+        var p = PropEffect.localOf(parent, cell.presentation.root);
+        var height = CanvasMgr.mainRt?.Size.Y ?? 1920;
+        return new Vector3(p.X, -height / 2 + 50, p.Z);
+    }
+}

@@ -1,0 +1,43 @@
+using System.Numerics;
+using Engine;
+
+namespace Game;
+
+/// <summary>The end of settlement: the skip button goes, the board fades, and the win panel shows with its stars.</summary>
+public static class SettleStep3
+{
+    public const float duration = 1f;
+
+    /// <summary>Once every coin has landed, so that the panel shows the count the account gets.</summary>
+    public static void exe()
+    {
+        if (Settle.state != Settle.State.Running) return;
+        if (Settle.coinsInFlight > 0)
+        {
+            Settle.onCoinsLanded = exe;
+            return;
+        }
+        Settle.state = Settle.State.Done;
+        var settle = Ui.UiMain.ins.settle;
+        settle.skip.hide();
+        var hud = Ui.UiMain.ins;
+        slide(hud.step.root, new Vector3(-200, 200, 0));
+        slide(hud.starRating.root, new Vector3(-200, 200, 0));
+        slide(hud.goal.root, new Vector3(0, 200, 0));
+        slide(settle.coinAward.root, new Vector3(200, 0, 0));
+        if (MapNode.ins.root?.GetComponent<CanvasGroup>() is { } board) Tweens.Fade(board, 0, duration);
+        // The result records the stars the panel shows, counted after the settlement's own points.
+        LevelChallengeRet.ins.star = StarRating.ins.getStar();
+        settle.congratsPass.show();
+        settle.congratsPass.starRating.showStarRating();
+        if (StettleParam.ins.awardCoin) return;
+        settle.congratsPass.coinLine?.SetActive(false);
+        settle.congratsPass.btnAd?.SetActive(false);
+    }
+
+    // The HUD makes way for the win panel.
+    private static void slide(Node? node, Vector3 by)
+    {
+        if (node != null) Tweens.MoveBy(node, by, duration);
+    }
+}

@@ -1,0 +1,40 @@
+using Engine;
+
+namespace Game.Tests.Puzzle.View;
+
+/// <summary>The props on the level scene, with their effects: each runs its turn without spending a step or logging an error.</summary>
+public class PropSceneTests : LevelSceneTest
+{
+    [Theory]
+    [InlineData(PropType.Hammer)]
+    [InlineData(PropType.AttackH)]
+    [InlineData(PropType.AttackV)]
+    [InlineData(PropType.AttackPath)]
+    [InlineData(PropType.Rearrange)]
+    public void APropRunsItsTurnWithItsEffects(PropType type)
+    {
+        var errors = new List<string>();
+        Log.MessageReceived += (m, _, logType) =>
+        {
+            // The level scene ships no tutorial template yet.
+            if (logType is LogType.Error or LogType.Exception && !m.Contains("General/Guide")) errors.Add(m);
+        };
+        StartAndSettle();
+        var cell = Map.ins.data.SelectMany(r => r).First(c => c.entity?.skill.type == SkillType.Base);
+        var steps = PlayerMgr.ins.local.step.current;
+        var generation = FlowState.ins.generation;
+
+        Assert.True(PropUse.exe(type, cell));
+        for (var t = 0f; FlowState.ins.generation == generation; t += Clock.FrameStep)
+        {
+            Assert.True(t < 5, "the prop's turn did not start");
+            Runtime.Step(1);
+        }
+        WaitTurnEnd();
+        Runtime.Advance(6); // the effects finish and go back to their pools
+
+        Assert.Equal(steps, PlayerMgr.ins.local.step.current);
+        Assert.Equal(2, Home.Account.ins.propCount.get(type));
+        Assert.Empty(errors);
+    }
+}
