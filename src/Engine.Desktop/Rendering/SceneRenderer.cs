@@ -49,7 +49,7 @@ public sealed class SceneRenderer : IDisposable
         _full = new Rectangle(0, 0, target.Width, target.Height);
         _batch.Begin(target.Width, target.Height);
 
-        CollectLayers();
+        Canvas.CollectLayers(_layers);
         _held.Clear();
         foreach (var layer in _layers)
         {
@@ -63,33 +63,6 @@ public sealed class SceneRenderer : IDisposable
     }
 
     // ---- layers ----
-
-    private void CollectLayers()
-    {
-        _layers.Clear();
-        FindLayers(SceneManager.ActiveScene.RootList);
-        FindLayers(SceneManager.KeptScene.RootList);
-        for (int i = 1; i < _layers.Count; i++) // stable: equal orders keep scene order
-        {
-            var c = _layers[i];
-            int j = i - 1;
-            while (j >= 0 && _layers[j].SortingOrder > c.SortingOrder) { _layers[j + 1] = _layers[j]; j--; }
-            _layers[j + 1] = c;
-        }
-    }
-
-    private void FindLayers(List<Node> roots)
-    {
-        for (int i = 0; i < roots.Count; i++) FindLayers(roots[i]);
-    }
-
-    private void FindLayers(Node n)
-    {
-        if (!n.ActiveSelf) return;
-        var canvas = n.GetComponent<Canvas>();
-        if (canvas != null && canvas.IsActiveAndEnabled && canvas.IsLayer) _layers.Add(canvas);
-        for (int i = 0; i < n.ChildCount; i++) FindLayers(n.GetChild(i));
-    }
 
     private void DrawLayer(Canvas layer)
     {
@@ -195,16 +168,7 @@ public sealed class SceneRenderer : IDisposable
     // ---- clip rectangles ----
 
     /// <summary>The target-pixel rectangle (top-left origin) around a local rectangle.</summary>
-    private Rectangle Bounds(RectF r, Matrix3x2 world)
-    {
-        var a = Vector2.Transform(new Vector2(r.X, r.Y), world);
-        var b = Vector2.Transform(new Vector2(r.XMax, r.Y), world);
-        var c = Vector2.Transform(new Vector2(r.X, r.YMax), world);
-        var d = Vector2.Transform(new Vector2(r.XMax, r.YMax), world);
-        var min = Vector2.Min(Vector2.Min(a, b), Vector2.Min(c, d));
-        var max = Vector2.Max(Vector2.Max(a, b), Vector2.Max(c, d));
-        return ToTarget(new RectF(min.X, min.Y, max.X - min.X, max.Y - min.Y));
-    }
+    private Rectangle Bounds(RectF r, Matrix3x2 world) => ToTarget(RectUtil.Bounds(r, world));
 
     private Rectangle Intersect(Rectangle a, RectF canvas) => Intersect(a, ToTarget(canvas));
 

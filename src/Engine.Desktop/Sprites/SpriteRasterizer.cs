@@ -138,7 +138,7 @@ public static class SpriteRasterizer
             using var outline = hasStroke ? StrokePaint(layer, strokeWidth, at) : null;
 
             if (layer.TryGetProperty("glow", out var glow))
-                DrawSoftCopy(path, outline, Json.Obj(glow, at + ".glow"), Json.ColorOr(glow, "color", SKColors.White, at + ".glow"), 0, 0, at + ".glow");
+                DrawSoftCopy(path, outline, Json.Obj(glow, at + ".glow"), Json.ColorOr(glow, "color", SKColors.White, at + ".glow"), 0, 0);
             if (layer.TryGetProperty("shadow", out var shadow))
             {
                 if (shadow.ValueKind == JsonValueKind.Array)
@@ -170,11 +170,11 @@ public static class SpriteRasterizer
         {
             Json.Obj(shadow, at);
             var offset = Json.Point(shadow, "offset", new SKPoint(0, 4), at);
-            DrawSoftCopy(path, outline, shadow, Json.ColorOr(shadow, "color", new SKColor(0, 0, 0, 96), at), offset.X, offset.Y, at);
+            DrawSoftCopy(path, outline, shadow, Json.ColorOr(shadow, "color", new SKColor(0, 0, 0, 96), at), offset.X, offset.Y);
         }
 
         /// <summary>Draws the shape's silhouette (fill and stroke) blurred in one colour, shifted by dx, dy.</summary>
-        private void DrawSoftCopy(SKPath path, SKPaint? outline, JsonElement desc, SKColor color, float dx, float dy, string at)
+        private void DrawSoftCopy(SKPath path, SKPaint? outline, JsonElement desc, SKColor color, float dx, float dy)
         {
             float blur = Json.Num(desc, "blur", 6f);
             using var mask = blur > 0 ? SKMaskFilter.CreateBlur(SKBlurStyle.Normal, Sigma(blur)) : null;

@@ -12,7 +12,7 @@ public struct TrailPoint
 /// <summary>
 /// Leaves a fading ribbon behind its node: each LateUpdate ages the points, drops those older than
 /// <see cref="Time"/> and, while emitting, lays the node's world position when it moved at least
-/// <see cref="MinVertexDistance"/>. The back end draws <see cref="Points"/> from oldest to newest,
+/// <see cref="MinVertexDistance"/>. The back end draws the points (<see cref="GetPoints"/>) from oldest to newest,
 /// width and colour blending from the end values (oldest) to the start values (newest).
 /// </summary>
 public sealed class TrailRenderer : Component

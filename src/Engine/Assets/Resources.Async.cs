@@ -30,6 +30,7 @@ public static partial class Resources
 
     private static void CompleteRequests()
     {
+        if (_requests.Count == 0) return;
         var due = _requests.Where(r => r.frame < Clock.FrameCount).ToList();
         _requests.RemoveAll(r => r.frame < Clock.FrameCount);
         foreach (var (_, complete) in due) Runtime.Guard(complete);

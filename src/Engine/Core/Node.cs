@@ -55,6 +55,12 @@ public sealed partial class Node
         get { var n = this; while (n._parent != null) n = n._parent; return n; }
     }
 
+    /// <summary>How many ancestors the node has (0 for a root).</summary>
+    internal int Depth
+    {
+        get { int d = 0; for (var p = _parent; p != null; p = p._parent) d++; return d; }
+    }
+
     // ---- activity ----
 
     public bool ActiveSelf => _activeSelf;

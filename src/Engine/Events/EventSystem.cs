@@ -123,7 +123,7 @@ public static class EventSystem
         var hovered = e.HoveredList;
         if ((target == null || e.PointerEnter == null) && hovered.Count > 0)
         {
-            var leaving = hovered.OrderByDescending(Depth).ToArray(); // innermost first
+            var leaving = hovered.OrderByDescending(static n => n.Depth).ToArray(); // innermost first
             hovered.Clear();
             foreach (var n in leaving) Execute(n, e, PointerEvents.Exit);
         }
@@ -146,13 +146,6 @@ public static class EventSystem
             Execute(n, e, PointerEvents.Enter);
             hovered.Add(n);
         }
-    }
-
-    private static int Depth(Node n)
-    {
-        int d = 0;
-        for (var p = n.Parent; p != null; p = p.Parent) d++;
-        return d;
     }
 
     private static Node? CommonAncestor(Node? a, Node? b)

@@ -25,24 +25,16 @@ public static partial class Tweens
         Run(new FloatTween(() => n.LocalPosition.Y, v => n.LocalPosition = n.LocalPosition with { Y = v }, to, duration, n));
 
     /// <summary>Moves the local position by <paramref name="by"/>; several at once on one node add up.</summary>
-    public static Vector3Tween MoveBy(Node n, Vector3 by, float duration)
-    {
-        var t = new Vector3Tween(() => n.LocalPosition, v => n.LocalPosition = v, by, duration, n);
-        t.MakeBlendable();
-        return Run(t);
-    }
+    public static Vector3Tween MoveBy(Node n, Vector3 by, float duration) =>
+        Run(new Vector3Tween(() => n.LocalPosition, v => n.LocalPosition = v, by, duration, n) { Blendable = true });
 
     /// <summary>Turns the local z rotation to <paramref name="z"/> degrees.</summary>
     public static FloatTween RotateTo(Node n, float z, float duration) =>
         Run(new FloatTween(() => n.LocalRotation, v => n.LocalRotation = v, z, duration, n));
 
     /// <summary>Turns the local z rotation by <paramref name="dz"/> degrees; several at once add up.</summary>
-    public static FloatTween RotateBy(Node n, float dz, float duration)
-    {
-        var t = new FloatTween(() => n.LocalRotation, v => n.LocalRotation = v, dz, duration, n);
-        t.MakeBlendable();
-        return Run(t);
-    }
+    public static FloatTween RotateBy(Node n, float dz, float duration) =>
+        Run(new FloatTween(() => n.LocalRotation, v => n.LocalRotation = v, dz, duration, n) { Blendable = true });
 
     /// <summary>Scales all three axes to <paramref name="to"/>.</summary>
     public static Vector3Tween Scale(Node n, float to, float duration) => Scale(n, new Vector3(to), duration);

@@ -24,12 +24,9 @@ public static partial class Tweens
     }
 
     /// <summary>Starts running <paramref name="tween"/> (the factories do this already).</summary>
-    public static T Add<T>(T tween) where T : Tween
-    {
-        if (!_active.Contains(tween)) _active.Add(tween);
-        return tween;
-    }
+    public static T Add<T>(T tween) where T : Tween => _active.Contains(tween) ? tween : Run(tween);
 
+    /// <summary>Runs a tween that was just made, so it cannot be running already.</summary>
     private static T Run<T>(T tween) where T : Tween
     {
         _active.Add(tween);

@@ -13,7 +13,6 @@ public abstract class ValueTween<T> : Tween where T : struct
     private readonly object? _subject;
     private readonly float _duration;
     private readonly T _endValue;
-    private bool _blendable;
     private T _start, _change, _applied;
 
     protected ValueTween(Func<T> get, Action<T> set, T endValue, float duration, object? subject)
@@ -32,15 +31,12 @@ public abstract class ValueTween<T> : Tween where T : struct
     internal override Ease DefaultEase => Ease.OutQuad;
     internal override object? Subject => _subject;
 
-    internal ValueTween<T> MakeBlendable()
-    {
-        _blendable = true;
-        return this;
-    }
+    /// <summary>Set by the factories whose tweens add up (<see cref="Tweens.MoveBy"/>, <see cref="Tweens.RotateBy"/>).</summary>
+    internal bool Blendable { get; init; }
 
     protected override void Startup()
     {
-        if (_blendable)
+        if (Blendable)
         {
             _start = default;
             _applied = default;
@@ -56,7 +52,7 @@ public abstract class ValueTween<T> : Tween where T : struct
         float e = EasedFraction(loop, local, d);
         if (_loopType == LoopType.Incremental) e += loop;
         T v = Add(_start, Scale(_change, e));
-        if (_blendable)
+        if (Blendable)
         {
             _set(Add(_get(), Sub(v, _applied)));
             _applied = v;

@@ -61,21 +61,23 @@ public sealed class Canvas : Component
         foreach (var c in _enabled) c.Fit();
     }
 
-    /// <summary>The layers to draw, bottom first: by sorting order, then by scene order.</summary>
+    /// <summary>The layers to draw, bottom first: by sorting order, then by scene order. Allocates nothing.</summary>
     public static void CollectLayers(List<Canvas> into)
     {
         into.Clear();
         foreach (var c in _enabled)
             if (c.IsActiveAndEnabled && c.IsLayer) into.Add(c);
-        if (into.Count < 2) return;
-        var keys = new Dictionary<Canvas, List<int>>(into.Count);
-        foreach (var c in into) keys[c] = HierarchyKey(c.Node);
-        into.Sort((a, b) =>
+        for (int i = 1; i < into.Count; i++) // insertion sort: there are few layers
         {
-            int bySort = a.SortingOrder.CompareTo(b.SortingOrder);
-            return bySort != 0 ? bySort : CompareKeys(keys[a], keys[b]);
-        });
+            var c = into[i];
+            int j = i - 1;
+            while (j >= 0 && DrawsAbove(into[j], c)) { into[j + 1] = into[j]; j--; }
+            into[j + 1] = c;
+        }
     }
+
+    private static bool DrawsAbove(Canvas a, Canvas b) =>
+        a.SortingOrder != b.SortingOrder ? a.SortingOrder > b.SortingOrder : CompareSceneOrder(a.Node, b.Node) > 0;
 
     private Canvas? FindParentCanvas()
     {
@@ -87,22 +89,27 @@ public sealed class Canvas : Component
         return null;
     }
 
-    /// <summary>Scene, then sibling index at every level from the root down.</summary>
-    private static List<int> HierarchyKey(Node n)
+    /// <summary>Scene order: the active scene before the kept one, then depth-first with an ancestor before its descendants.</summary>
+    private static int CompareSceneOrder(Node a, Node b)
     {
-        var key = new List<int>();
-        for (var p = n; p != null; p = p.Parent) key.Add(p.SiblingIndex);
-        key.Add(n.Scene == SceneManager.ActiveScene ? 0 : 1);
-        key.Reverse();
-        return key;
+        if (a == b) return 0;
+        int bySceneRank = SceneRank(a).CompareTo(SceneRank(b));
+        if (bySceneRank != 0) return bySceneRank;
+        int depthA = a.Depth, depthB = b.Depth;
+        var x = a;
+        var y = b;
+        for (int d = depthA; d > depthB; d--) x = x.Parent!;
+        for (int d = depthB; d > depthA; d--) y = y.Parent!;
+        if (x == y) return depthA.CompareTo(depthB); // one holds the other
+        while (x.Parent != y.Parent)
+        {
+            x = x.Parent!;
+            y = y.Parent!;
+        }
+        return x.SiblingIndex.CompareTo(y.SiblingIndex);
     }
 
-    private static int CompareKeys(List<int> a, List<int> b)
-    {
-        for (int i = 0; i < Math.Min(a.Count, b.Count); i++)
-            if (a[i] != b[i]) return a[i].CompareTo(b[i]);
-        return a.Count.CompareTo(b.Count); // an ancestor draws before its descendants
-    }
+    private static int SceneRank(Node n) => n.Scene == SceneManager.ActiveScene ? 0 : 1;
 
     internal static void Reset() => _enabled.Clear();
 }

@@ -28,18 +28,19 @@ public static class RectUtil
     public static bool RectangleContainsScreenPoint(Node rect, Vector2 screen) =>
         ScreenPointToLocalPointInRectangle(rect, screen, out var local) && Contains(rect.Rect, local);
 
-    /// <summary>Half-open containment, so neighbouring rectangles never both claim a point.</summary>
-    public static bool Contains(RectF r, Vector2 p) => p.X >= r.X && p.X < r.XMax && p.Y >= r.Y && p.Y < r.YMax;
+    /// <summary>Half-open containment, so neighbouring rectangles never both claim a point (<see cref="RectF.Contains"/>).</summary>
+    public static bool Contains(RectF r, Vector2 p) => r.Contains(p);
 
     /// <summary>The axis-aligned screen bounds of the node's rectangle.</summary>
-    public static RectF ScreenBounds(Node node)
+    public static RectF ScreenBounds(Node node) => Bounds(node.Rect, node.WorldMatrix);
+
+    /// <summary>The axis-aligned bounds of a local rectangle carried through a matrix.</summary>
+    public static RectF Bounds(RectF local, Matrix3x2 m)
     {
-        var r = node.Rect;
-        var m = node.WorldMatrix;
-        var a = Vector2.Transform(new Vector2(r.X, r.Y), m);
-        var b = Vector2.Transform(new Vector2(r.XMax, r.Y), m);
-        var c = Vector2.Transform(new Vector2(r.X, r.YMax), m);
-        var d = Vector2.Transform(new Vector2(r.XMax, r.YMax), m);
+        var a = Vector2.Transform(new Vector2(local.X, local.Y), m);
+        var b = Vector2.Transform(new Vector2(local.XMax, local.Y), m);
+        var c = Vector2.Transform(new Vector2(local.X, local.YMax), m);
+        var d = Vector2.Transform(new Vector2(local.XMax, local.YMax), m);
         var min = Vector2.Min(Vector2.Min(a, b), Vector2.Min(c, d));
         var max = Vector2.Max(Vector2.Max(a, b), Vector2.Max(c, d));
         return new RectF(min.X, min.Y, max.X - min.X, max.Y - min.Y);

@@ -194,14 +194,19 @@ public sealed class ScrollRect : Component, IInitializePotentialDragHandler, IBe
     private static float RubberDelta(float overStretching, float viewSize) =>
         (1 - 1 / (MathF.Abs(overStretching) * 0.55f / viewSize + 1)) * viewSize * MathF.Sign(overStretching);
 
+    /// <summary>The content's and the view's start and size along one axis (0 x, 1 y), freshly measured.</summary>
+    private (float contentMin, float contentSize, float viewMin, float viewSize) BoundsAlong(int axis)
+    {
+        UpdateBounds();
+        return axis == 0
+            ? (_contentBounds.X, _contentBounds.Width, _viewBounds.X, _viewBounds.Width)
+            : (_contentBounds.Y, _contentBounds.Height, _viewBounds.Y, _viewBounds.Height);
+    }
+
     private float GetNormalized(int axis)
     {
         if (Content == null) return 0;
-        UpdateBounds();
-        float contentMin = axis == 0 ? _contentBounds.X : _contentBounds.Y;
-        float contentSize = axis == 0 ? _contentBounds.Width : _contentBounds.Height;
-        float viewMin = axis == 0 ? _viewBounds.X : _viewBounds.Y;
-        float viewSize = axis == 0 ? _viewBounds.Width : _viewBounds.Height;
+        var (contentMin, contentSize, viewMin, viewSize) = BoundsAlong(axis);
         if (contentSize <= viewSize) return viewMin > contentMin ? 1 : 0;
         return (viewMin - contentMin) / (contentSize - viewSize);
     }
@@ -209,11 +214,7 @@ public sealed class ScrollRect : Component, IInitializePotentialDragHandler, IBe
     private void SetNormalized(float value, int axis)
     {
         if (Content == null) return;
-        UpdateBounds();
-        float contentMin = axis == 0 ? _contentBounds.X : _contentBounds.Y;
-        float contentSize = axis == 0 ? _contentBounds.Width : _contentBounds.Height;
-        float viewMin = axis == 0 ? _viewBounds.X : _viewBounds.Y;
-        float viewSize = axis == 0 ? _viewBounds.Width : _viewBounds.Height;
+        var (contentMin, contentSize, viewMin, viewSize) = BoundsAlong(axis);
         float wantedMin = viewMin - value * (contentSize - viewSize);
         var lp = Content.LocalPosition;
         var moved = axis == 0 ? lp with { X = lp.X + wantedMin - contentMin } : lp with { Y = lp.Y + wantedMin - contentMin };

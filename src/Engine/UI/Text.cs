@@ -34,21 +34,42 @@ public sealed class Text : Graphic, ILayoutElement
     /// <summary>Line advance as a multiple of the font's line height.</summary>
     public float LineSpacing { get; set; } = 1f;
 
+    // The last measure, kept because size fitters ask for the preferred size every frame.
+    private string? _measuredContent;
+    private float _measuredFontSize, _measuredLineSpacing;
+    private Func<string, float, Vector2>? _measuredWith;
+    private Vector2 _preferredSize;
+
     /// <summary>The width and height the text needs without breaking lines.</summary>
     public Vector2 PreferredSize
     {
         get
         {
-            var lines = Content.Split('\n');
-            float width = 0, lineHeight = 0;
-            foreach (var line in lines)
+            var measure = TextMeasure.MeasureLine;
+            if (!ReferenceEquals(_content, _measuredContent) || FontSize != _measuredFontSize
+                || LineSpacing != _measuredLineSpacing || measure != _measuredWith)
             {
-                var s = TextMeasure.MeasureLine(line, FontSize);
-                width = MathF.Max(width, s.X);
-                lineHeight = MathF.Max(lineHeight, s.Y);
+                _preferredSize = Measure(measure);
+                _measuredContent = _content;
+                _measuredFontSize = FontSize;
+                _measuredLineSpacing = LineSpacing;
+                _measuredWith = measure;
             }
-            return new Vector2(width, lineHeight * (1 + (lines.Length - 1) * LineSpacing));
+            return _preferredSize;
         }
+    }
+
+    private Vector2 Measure(Func<string, float, Vector2> measure)
+    {
+        var lines = _content.Split('\n');
+        float width = 0, lineHeight = 0;
+        foreach (var line in lines)
+        {
+            var s = measure(line, FontSize);
+            width = MathF.Max(width, s.X);
+            lineHeight = MathF.Max(lineHeight, s.Y);
+        }
+        return new Vector2(width, lineHeight * (1 + (lines.Length - 1) * LineSpacing));
     }
 
     public float PreferredWidth => PreferredSize.X;

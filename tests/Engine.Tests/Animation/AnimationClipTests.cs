@@ -56,7 +56,7 @@ public class AnimationClipTests : ContentTest
     [Fact]
     public void Length_defaults_to_the_last_key_or_event_and_the_name_to_the_file()
     {
-        WriteContent("anim/Pop.anim.json", """{ "tracks": [ { "property": "alpha", "keys": [ { "t": 0.3, "v": 1 } ] } ], "events": [ { "t": 0.4, "name": "e" } ] }""");
+        Write("anim/Pop.anim.json", """{ "tracks": [ { "property": "alpha", "keys": [ { "t": 0.3, "v": 1 } ] } ], "events": [ { "t": 0.4, "name": "e" } ] }""");
         var clip = Resources.Load<AnimationClip>("anim/Pop")!;
         Assert.Equal("Pop", clip.Name);
         Assert.Equal(0.4f, clip.Length, 4);
@@ -72,7 +72,7 @@ public class AnimationClipTests : ContentTest
     [InlineData("""{ "tracks": [ """, "not valid JSON")]
     public void A_malformed_file_is_reported_with_its_name_and_place(string text, string place)
     {
-        var file = WriteContent("anim/Bad.anim.json", text);
+        var file = Write("anim/Bad.anim.json", text);
         var ex = Assert.Throws<ContentException>(() => AnimationClip.Load("anim/Bad", file));
         Assert.Contains("Bad.anim.json", ex.Message);
         Assert.Contains(place, ex.Message);
@@ -80,7 +80,7 @@ public class AnimationClipTests : ContentTest
 
     private AnimationClip Load()
     {
-        WriteContent("anim/Test.anim.json", Clip);
+        Write("anim/Test.anim.json", Clip);
         return Resources.Load<AnimationClip>("anim/Test")!;
     }
 }

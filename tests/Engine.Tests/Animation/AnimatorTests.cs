@@ -144,8 +144,8 @@ public class AnimatorTests : ContentTest
     [Fact]
     public void Controller_file_reads_states_by_path_and_inline_with_next_speed_and_triggers()
     {
-        WriteContent("anim/Idle.anim.json", """{ "loop": true, "length": 1, "tracks": [] }""");
-        WriteContent("anim/Piece.anim.json", """
+        Write("anim/Idle.anim.json", """{ "loop": true, "length": 1, "tracks": [] }""");
+        Write("anim/Piece.anim.json", """
             {
               "default": "Idle",
               "states": {
@@ -172,8 +172,8 @@ public class AnimatorTests : ContentTest
     [Fact]
     public void Controllers_that_name_each_other_as_clips_do_not_loop_for_ever()
     {
-        WriteContent("anim/A.anim.json", """{ "states": { "X": "anim/B" } }""");
-        WriteContent("anim/B.anim.json", """{ "states": { "Y": "anim/A" } }""");
+        Write("anim/A.anim.json", """{ "states": { "X": "anim/B" } }""");
+        Write("anim/B.anim.json", """{ "states": { "Y": "anim/A" } }""");
         var anim = new Node("n").AddComponent<Animator>();
         anim.Controller = "anim/A";
         Assert.False(anim.HasState("X"));

@@ -85,7 +85,7 @@ public class SkeletonAnimationTests : ContentTest
     [Fact]
     public void Clips_come_from_a_controller_file_by_state_name()
     {
-        WriteContent("anim/Curtain.anim.json", """{ "states": { "Close": { "clip": { "length": 0.4 } }, "Open": { "clip": { "length": 0.4 } } } }""");
+        Write("anim/Curtain.anim.json", """{ "states": { "Close": { "clip": { "length": 0.4 } }, "Open": { "clip": { "length": 0.4 } } } }""");
         var skel = new Node("Main").AddComponent<SkeletonAnimation>();
         skel.Controller = "anim/Curtain";
         skel.TimeScale = 2;

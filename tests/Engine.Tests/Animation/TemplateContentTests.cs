@@ -9,9 +9,9 @@ public class TemplateContentTests : ContentTest
     [Fact]
     public void An_effect_template_sets_animator_particles_trail_and_sound_from_content()
     {
-        WriteContent("fx/Show.anim.json", """{ "states": { "Show": { "clip": { "length": 0.6 } } } }""");
-        WriteContent("audio/sound/pop.sound.json", """{ "layers": [ { "duration": 0.1 } ] }""");
-        WriteContent("fx/Blast.node.json", """
+        Write("fx/Show.anim.json", """{ "states": { "Show": { "clip": { "length": 0.6 } } } }""");
+        Write("audio/sound/pop.sound.json", """{ "layers": [ { "duration": 0.1 } ] }""");
+        Write("fx/Blast.node.json", """
             {
               "name": "Blast",
               "components": [

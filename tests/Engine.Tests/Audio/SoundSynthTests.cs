@@ -1,5 +1,4 @@
 using Engine;
-using Engine.Tests.Animation;
 
 namespace Engine.Tests.Audio;
 
@@ -72,7 +71,7 @@ public class SoundSynthTests : ContentTest
     [InlineData("""[ 1, 2 """, "not valid JSON")]
     public void A_malformed_description_names_the_file_and_the_place(string text, string place)
     {
-        var file = WriteContent("audio/sound/bad.sound.json", text);
+        var file = Write("audio/sound/bad.sound.json", text);
         var ex = Assert.Throws<ContentException>(() => SoundSynth.Load("audio/sound/bad", file));
         Assert.Contains("bad.sound.json", ex.Message);
         Assert.Contains(place, ex.Message);
@@ -81,17 +80,10 @@ public class SoundSynthTests : ContentTest
     [Fact]
     public void Clips_load_by_resource_path_and_a_bad_file_is_a_log_line()
     {
-        WriteContent("audio/sound/swap.sound.json", Blip);
-        WriteContent("audio/sound/broken.sound.json", "{ \"layers\": 3 }");
-        var messages = new List<string>();
-        Action<string, string, LogType> hook = (m, _, _) => messages.Add(m);
-        Log.MessageReceived += hook;
-        try
-        {
-            Assert.Equal("audio/sound/swap", Resources.Load<AudioClip>("audio/sound/swap")!.Name);
-            Assert.Null(Resources.Load<AudioClip>("audio/sound/broken"));
-        }
-        finally { Log.MessageReceived -= hook; }
-        Assert.Contains(messages, m => m.Contains("broken.sound.json") && m.Contains("layers"));
+        Write("audio/sound/swap.sound.json", Blip);
+        Write("audio/sound/broken.sound.json", "{ \"layers\": 3 }");
+        Assert.Equal("audio/sound/swap", Resources.Load<AudioClip>("audio/sound/swap")!.Name);
+        Assert.Null(Resources.Load<AudioClip>("audio/sound/broken"));
+        Assert.Contains(Logged, l => l.message.Contains("broken.sound.json") && l.message.Contains("layers"));
     }
 }

@@ -73,18 +73,11 @@ public class LifecycleTests : EngineTest
     [Fact]
     public void An_exception_in_update_is_logged_and_the_frame_goes_on()
     {
-        var messages = new List<LogType>();
-        Action<string, string, LogType> hook = (_, _, t) => messages.Add(t);
-        Log.MessageReceived += hook;
-        try
-        {
-            var bad = new Node("bad").AddComponent<Probe>();
-            bad.ThrowInUpdate = true;
-            var good = new Node("good").AddComponent<Probe>();
-            Runtime.Step(2);
-            Assert.Equal(2, good.Calls.Count(c => c == "Update"));
-            Assert.Equal(2, messages.Count(t => t == LogType.Exception));
-        }
-        finally { Log.MessageReceived -= hook; }
+        var bad = new Node("bad").AddComponent<Probe>();
+        bad.ThrowInUpdate = true;
+        var good = new Node("good").AddComponent<Probe>();
+        Runtime.Step(2);
+        Assert.Equal(2, good.Calls.Count(c => c == "Update"));
+        Assert.Equal(2, Logged.Count(l => l.type == LogType.Exception));
     }
 }

@@ -132,8 +132,6 @@ public class PointerRoutingTests : PointerTest
         var below = Box(canvas, "below", new(0, 0), new(500, 500));
         var pad = Box(canvas, "pad", new(0, 0), new(500, 500));
         Record(below);
-        var errors = new List<string>();
-        Log.MessageReceived += (m, _, type) => { if (type != LogType.Log) errors.Add(m); };
         Record(pad).OnDragged = _ => pad.Destroy();
 
         Press(100, 100);
@@ -143,7 +141,7 @@ public class PointerRoutingTests : PointerTest
         Press(100, 200);
 
         Assert.Equal(new[] { "pad:Down", "pad:BeginDrag", "pad:Drag", "below:Down" }, Presses);
-        Assert.Empty(errors);
+        Assert.Empty(Errors);
     }
 
     [Fact]

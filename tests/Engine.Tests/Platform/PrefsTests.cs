@@ -40,23 +40,16 @@ public class PrefsTests : EngineTest
     [InlineData("<!DOCTYPE x [<!ENTITY e \"boom\">]><prefs/>")] // no DTDs
     public void A_damaged_file_is_logged_and_read_as_empty(string content)
     {
-        var errors = new List<string>();
-        Action<string, string, LogType> hook = (m, _, t) => { if (t == LogType.Error) errors.Add(m); };
-        Log.MessageReceived += hook;
-        try
-        {
-            Directory.CreateDirectory(Path.GetDirectoryName(Prefs.FilePath)!);
-            File.WriteAllText(Prefs.FilePath, content);
-            Prefs.Reload();
-            Assert.False(Prefs.HasKey("a"));
-            Assert.Contains(errors, e => e.Contains("prefs.xml"));
+        Directory.CreateDirectory(Path.GetDirectoryName(Prefs.FilePath)!);
+        File.WriteAllText(Prefs.FilePath, content);
+        Prefs.Reload();
+        Assert.False(Prefs.HasKey("a"));
+        Assert.Contains(Logged, l => l.type == LogType.Error && l.message.Contains("prefs.xml"));
 
-            Prefs.SetInt("a", 2); // the store keeps working and replaces the damaged file
-            Prefs.Save();
-            Prefs.Reload();
-            Assert.Equal(2, Prefs.GetInt("a"));
-        }
-        finally { Log.MessageReceived -= hook; }
+        Prefs.SetInt("a", 2); // the store keeps working and replaces the damaged file
+        Prefs.Save();
+        Prefs.Reload();
+        Assert.Equal(2, Prefs.GetInt("a"));
     }
 
     [Fact]

@@ -102,20 +102,12 @@ public class KillTests : EngineTest
     [Fact]
     public void Throwing_callback_is_logged_and_the_update_goes_on()
     {
-        var errors = new List<string>();
-        Log.MessageReceived += OnLog;
-        try
-        {
-            int fired = 0;
-            Tweens.Delay(0.1f, () => throw new InvalidOperationException("boom"));
-            Tweens.Delay(0.1f, () => fired++);
-            Runtime.Advance(0.2f);
-            Assert.Equal(1, fired);
-            Assert.Contains(errors, e => e.Contains("boom"));
-        }
-        finally { Log.MessageReceived -= OnLog; }
-
-        void OnLog(string message, string stack, LogType type) => errors.Add(message);
+        int fired = 0;
+        Tweens.Delay(0.1f, () => throw new InvalidOperationException("boom"));
+        Tweens.Delay(0.1f, () => fired++);
+        Runtime.Advance(0.2f);
+        Assert.Equal(1, fired);
+        Assert.Contains(Logged, l => l.message.Contains("boom"));
     }
 
     [Fact]

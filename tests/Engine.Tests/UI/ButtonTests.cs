@@ -75,8 +75,6 @@ public class ButtonTests : PointerTest
     public void A_click_that_destroys_its_popup_ends_the_press_quietly()
     {
         var (node, button, calls) = MakeButton();
-        var errors = new List<string>();
-        Log.MessageReceived += (m, _, type) => { if (type != LogType.Log) errors.Add(m); };
         button.OnClick.AddListener(() => node.Destroy());
 
         Tap(50, 50);
@@ -84,7 +82,7 @@ public class ButtonTests : PointerTest
         Hover(500, 500);
 
         Assert.Equal(new[] { "click" }, calls);
-        Assert.Empty(errors);
+        Assert.Empty(Errors);
         Assert.Null(EventSystem.Pointer!.PointerEnter);
     }
 

@@ -53,4 +53,33 @@ public class CanvasTests : EngineTest
         Assert.Equal(new RectF(440, 860, 200, 200), RectMask.ClipRectFor(inner));
         Assert.Equal(new RectF(540, 935, 100, 50), RectMask.ClipRectFor(leaf));
     }
+
+    [Fact]
+    public void Layers_sort_by_sorting_order_then_scene_order_whatever_order_they_were_enabled_in()
+    {
+        Canvas Layer(string name, Node? parent = null, int order = 0)
+        {
+            var canvas = new Node(name, parent).AddComponent<Canvas>();
+            canvas.OverrideSorting = parent != null;
+            canvas.SortingOrder = order;
+            return canvas;
+        }
+        Layer("top", order: 1);
+        var kept = Layer("kept");
+        kept.Node.DontDestroyOnLoad();
+        var first = Layer("first");
+        first.Enabled = false;
+        var second = Layer("second");
+        Layer("nested", new Node("host", second.Node));
+        Layer("below", order: -1).Node.SetActive(false);
+        first.Enabled = true;
+        var layers = new List<Canvas>();
+
+        Canvas.CollectLayers(layers);
+        Assert.Equal(new[] { "first", "second", "nested", "kept", "top" }, layers.Select(c => c.Node.Name));
+
+        second.Node.SetAsFirstSibling();
+        Canvas.CollectLayers(layers);
+        Assert.Equal(new[] { "second", "nested", "first", "kept", "top" }, layers.Select(c => c.Node.Name));
+    }
 }

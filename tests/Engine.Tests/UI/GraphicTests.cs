@@ -46,6 +46,34 @@ public class GraphicTests : EngineTest
     }
 
     [Fact]
+    public void A_text_measures_again_when_its_content_font_size_spacing_or_measure_changes()
+    {
+        var text = new Node("t").AddComponent<Text>();
+        text.Content = "ab";
+        text.FontSize = 10;
+        AssertSize(11, 12, text);
+        text.Content = "ab\n步数";
+        AssertSize(20, 24, text);
+        text.LineSpacing = 2;
+        AssertSize(20, 36, text);
+        text.FontSize = 20;
+        AssertSize(40, 72, text);
+        var headless = TextMeasure.MeasureLine;
+        try
+        {
+            TextMeasure.MeasureLine = (line, size) => new Vector2(line.Length, size);
+            AssertSize(2, 60, text);
+        }
+        finally { TextMeasure.MeasureLine = headless; }
+
+        static void AssertSize(float width, float height, Text text)
+        {
+            Assert.Equal(width, text.PreferredWidth, 3);
+            Assert.Equal(height, text.PreferredHeight, 3);
+        }
+    }
+
+    [Fact]
     public void Canvas_group_alphas_multiply_into_the_drawn_colour()
     {
         var outer = new Node("outer");

@@ -40,7 +40,7 @@ public sealed class GridLayoutGroup : LayoutGroup
 
     protected override Vector2 PreferredSize()
     {
-        var (columns, rows) = Shape(LaidOutChildren().Count);
+        var (columns, rows) = Shape(LaidOutCount());
         return BlockSize(columns, rows) + new Vector2(Padding.Horizontal, Padding.Vertical);
     }
 

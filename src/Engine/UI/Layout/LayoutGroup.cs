@@ -31,6 +31,15 @@ public abstract class LayoutGroup : LayoutController, ILayoutElement
         return list;
     }
 
+    /// <summary>How many children the layout places, counted without a list (size fitters ask for preferred sizes every frame).</summary>
+    protected int LaidOutCount()
+    {
+        int n = 0;
+        foreach (var c in Node.Children)
+            if (c.ActiveSelf) n++;
+        return n;
+    }
+
     /// <summary>The share of free space before the block on an axis: 0, 0.5 or 1 from the left or from the top.</summary>
     protected float AlignmentShare(int axis) => axis == 0 ? (int)ChildAlignment % 3 * 0.5f : (int)ChildAlignment / 3 * 0.5f;
 

@@ -14,15 +14,16 @@ public abstract class LinearLayoutGroup : LayoutGroup
 
     protected override Vector2 PreferredSize()
     {
-        var children = LaidOutChildren();
-        int along = Axis, across = 1 - Axis;
+        int along = Axis, across = 1 - Axis, count = 0;
         float sum = 0, max = 0;
-        foreach (var c in children)
+        foreach (var c in Node.Children) // no list: size fitters ask for this every frame
         {
+            if (!c.ActiveSelf) continue;
+            count++;
             sum += c.Size[along];
             max = MathF.Max(max, c.Size[across]);
         }
-        if (children.Count > 1) sum += Spacing * (children.Count - 1);
+        if (count > 1) sum += Spacing * (count - 1);
         var size = Vector2.Zero;
         size[along] = sum;
         size[across] = max;

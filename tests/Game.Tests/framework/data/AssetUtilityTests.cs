@@ -4,16 +4,8 @@ using MV;
 
 namespace Game.Tests.Framework.Data;
 
-public class AssetUtilityTests : GameTest
+public class AssetUtilityTests : PlatformTest
 {
-    private readonly RuntimePlatform _platform = Platform.Id;
-
-    public override void Dispose()
-    {
-        Platform.Id = _platform;
-        base.Dispose();
-    }
-
     [Theory]
     [InlineData(RuntimePlatform.Android, "abs_android/")]
     [InlineData(RuntimePlatform.OSXPlayer, "abs_osx/")]

@@ -3,16 +3,8 @@ using MV;
 
 namespace Game.Tests.Framework.Data;
 
-public class PathHelperTests : GameTest
+public class PathHelperTests : PlatformTest
 {
-    private readonly RuntimePlatform _platform = Platform.Id;
-
-    public override void Dispose()
-    {
-        Platform.Id = _platform;
-        base.Dispose();
-    }
-
     [Theory]
     [InlineData(RuntimePlatform.LinuxPlayer, "{data}/")]
     [InlineData(RuntimePlatform.Android, "{data}/")]

@@ -31,6 +31,8 @@ public sealed class Guide
     public void init()
     {
         clear();
+        // A second start in the same scene replaces the copy of the first.
+        if (root is { IsDestroyed: false }) root.Destroy();
         root = null;
         var id = LevelParam.ins.id;
         data = id == null ? null : GuideData.ins.data.GetValueOrDefault(id);

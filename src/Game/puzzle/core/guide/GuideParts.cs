@@ -3,7 +3,7 @@ using Engine;
 
 namespace Game;
 
-/// <summary>The darkening cover with holes at the highlighted cells ("Guide/Cell" under the HUD).</summary>
+/// <summary>The darkening cover with holes at the highlighted cells ("Guide/Cell" under the HUD); each hole shows a copy of "mask".</summary>
 public sealed class GuideCellCover
 {
     public const string holeName = "maskCell";
@@ -27,15 +27,19 @@ public sealed class GuideCellCover
         if (cells.Count == 0 || root == null) return;
         root.SetActive(true);
         bg?.SetActive(true);
-        if (maskPrefab == null) return;
+        var holes = new List<RectF>();
         foreach (var c in cells)
         {
+            if (MapHelper.getCell(c)?.presentation.root is not { } at) continue;
+            holes.Add(GuideCoverCut.cellRect(at));
+            if (maskPrefab == null) continue;
             var hole = Node.Instantiate(maskPrefab, root);
             hole.Name = holeName;
             hole.SetActive(true);
             hole.SetAsFirstSibling();
-            if (MapHelper.getCell(c)?.presentation.root is { } at) hole.Position = at.Position;
+            hole.Position = at.Position;
         }
+        if (bg != null) GuideCoverCut.exe(bg, holes);
     }
 
     public void clear()
@@ -43,20 +47,30 @@ public sealed class GuideCellCover
         if (root == null) return;
         for (var i = root.ChildCount - 1; i >= 0; i--)
             if (root.GetChild(i).Name == holeName) root.GetChild(i).Destroy();
-        bg?.SetActive(false);
+        if (bg == null) return;
+        GuideCoverCut.clear(bg);
+        bg.SetActive(false);
     }
 }
 
-/// <summary>The guide's text bubble ("Descr").</summary>
+/// <summary>The guide's text bubble ("Descr"); it grows to the lines of its text.</summary>
 public sealed class GuideDescription
 {
     public Node? root;
     public Text? txt;
+    /// <summary>The bubble's height beyond its text, as authored.</summary>
+    private float padding;
+    private float minHeight;
 
     public void init(Node guide)
     {
         root = guide.Find("Descr");
         txt = root?.Find("Text")?.GetComponentInChildren<Text>(true);
+        if (root != null && txt != null)
+        {
+            minHeight = root.SizeDelta.Y;
+            padding = minHeight - txt.Node.SizeDelta.Y;
+        }
         root?.SetActive(false);
     }
 
@@ -74,7 +88,13 @@ public sealed class GuideDescription
 
     public void setText(string text)
     {
-        if (txt != null) txt.Content = text;
+        if (txt != null)
+        {
+            txt.Content = GuideText.wrap(text, txt.FontSize, txt.Node.SizeDelta.X);
+            var height = txt.PreferredHeight;
+            txt.Node.SizeDelta = new Vector2(txt.Node.SizeDelta.X, height);
+            if (root != null) root.SizeDelta = new Vector2(root.SizeDelta.X, Math.Max(minHeight, height + padding));
+        }
         root?.SetActive(true);
     }
 

@@ -2,39 +2,6 @@ using System.Numerics;
 
 namespace Engine.Tests.Assets;
 
-/// <summary>An engine test with a content folder of its own for <see cref="Resources"/> and a record of log lines.</summary>
-public abstract class ContentTest : EngineTest
-{
-    protected readonly string ContentDir;
-    protected readonly List<(string message, LogType type)> Logged = new();
-
-    protected ContentTest()
-    {
-        ContentDir = Path.Combine(DataDir, "content");
-        Directory.CreateDirectory(ContentDir);
-        Resources.Root = ContentDir;
-        Log.MessageReceived += Record;
-    }
-
-    public override void Dispose()
-    {
-        Log.MessageReceived -= Record;
-        base.Dispose();
-    }
-
-    private void Record(string message, string stack, LogType type) => Logged.Add((message, type));
-
-    /// <summary>Writes a content file: <paramref name="file"/> is the resource path with its extension.</summary>
-    protected void Write(string file, string text)
-    {
-        var full = Path.Combine(ContentDir, file);
-        Directory.CreateDirectory(Path.GetDirectoryName(full)!);
-        File.WriteAllText(full, text);
-    }
-
-    protected string Errors => string.Join("\n", Logged.Where(l => l.type != LogType.Log).Select(l => l.message));
-}
-
 public enum Mood { Calm, Angry }
 
 /// <summary>A component with one member of every kind that content files can set.</summary>
