@@ -66,9 +66,7 @@ public sealed class LevelScreenshotTests : IDisposable
         var after = Shot("after-swap.png");
         var cell = Map.ins.data.SelectMany(r => r).Where(c => c.entity?.skill.type == SkillType.Base).OrderBy(c => Math.Abs(c.coord.x - 5) + Math.Abs(c.coord.y - 5)).First();
         var bomb = EntityFactory.create("BombArea")!;
-        cell.entity!.presentation.root?.Destroy();
-        EntityCellRelation.bind(bomb, cell);
-        MapDrawEntity.exe();
+        EntityReplace.exe(cell.entity, bomb, cell);
         Runtime.Step(1);
         Tap(ScreenOf(cell.coord));
         Runtime.Advance(0.2f);
