@@ -111,22 +111,11 @@ public static class BoardFixture
     /// <summary>Empties every board record, pool, registry and configuration table, loads the test entity table and the standard shapes.</summary>
     public static void Reset()
     {
-        Map.ins.data.Clear();
-        Map.ins.emitter.Clear();
+        ClearBoard();
         Map.ins.mapWidth = 11;
         Map.ins.mapHeight = 11;
         EntityCache.ins.clear();
         ResourcesCache.ins.data.Clear();
-        MgrBomb.ins.data.Clear();
-        MgrGun.ins.data.Clear();
-        MgrRainbow.ins.data.Clear();
-        MgrCombineGen.ins.data.Clear();
-        PortalMgr.ins.data.Clear();
-        ConveyorMgr.ins.data.Clear();
-        SwapMemory.ins.data.Clear();
-        PlayerMgr.ins.local.passTarget.collection.Clear();
-        PlayerMgr.ins.local.step.initial = PlayerMgr.ins.local.step.current = 0;
-        StarRating.ins.reset();
         StarRating.ins.ranges.Clear();
         StarRating.ins.ranges.AddRange(StarRating.defaultRanges);
         PassTargetRule.ins.load([]);
@@ -134,10 +123,28 @@ public static class BoardFixture
         GuideData.ins.data.Clear();
         CfgPropBlock.ins.data.Clear();
         StageCfg.ins.data.Clear();
-        IdGen.ins.count = 0;
         CfgEntity.ins.load(Kinds());
         UseStandardShapes();
         RndLogic.ins.init(1);
+    }
+
+    /// <summary>Empties the board, its registries, the player's targets and steps, the star count and the id counter.</summary>
+    public static void ClearBoard()
+    {
+        Map.ins.data.Clear();
+        Map.ins.emitter.Clear();
+        PortalMgr.ins.data.Clear();
+        ConveyorMgr.ins.data.Clear();
+        SwapMemory.ins.data.Clear();
+        MgrBomb.ins.data.Clear();
+        MgrGun.ins.data.Clear();
+        MgrRainbow.ins.data.Clear();
+        MgrCombineGen.ins.data.Clear();
+        var local = PlayerMgr.ins.local;
+        local.passTarget.collection.Clear();
+        local.step.initial = local.step.current = 0;
+        StarRating.ins.reset();
+        IdGen.ins.count = 0;
     }
 
     /// <summary>

@@ -70,22 +70,9 @@ public sealed class LevelRunner
         ConveyorSys.trigger = false;
         UiTouch.ins.setEnabled(false);
         LevelChallengeRet.ins.reset();
-        Map.ins.data.Clear();
-        Map.ins.emitter.Clear();
-        PortalMgr.ins.data.Clear();
-        ConveyorMgr.ins.data.Clear();
-        SwapMemory.ins.data.Clear();
-        MgrBomb.ins.data.Clear();
-        MgrGun.ins.data.Clear();
-        MgrRainbow.ins.data.Clear();
-        MgrCombineGen.ins.data.Clear();
+        BoardFixture.ClearBoard();
         ElimEvaluate.ins.reset();
         EliminateFoundation.resetCounter();
-        var local = PlayerMgr.ins.local;
-        local.passTarget.collection.Clear();
-        local.step.initial = local.step.current = 0;
-        StarRating.ins.reset();
-        IdGen.ins.count = 0;
     }
 
     /// <summary>Starts a level from its document: board, level, wiring and the hand-off, then the first cascade on the starting board.</summary>

@@ -14,5 +14,17 @@ public sealed class EntrySceneChange : Component
         GC.Collect();
     }
 
-    protected override void Start() => SceneManager.LoadScene(SceneChange.id);
+    /// <summary>The scene loaded when the target does not exist, so the player is never left behind the curtain.</summary>
+    public const string fallbackScene = "Game";
+
+    protected override void Start()
+    {
+        var target = SceneChange.id;
+        if (!SceneFiles.Exists(target))
+        {
+            Log.Error($"scene \"{target}\" does not exist; \"{fallbackScene}\" is loaded instead");
+            target = fallbackScene;
+        }
+        SceneManager.LoadScene(target);
+    }
 }

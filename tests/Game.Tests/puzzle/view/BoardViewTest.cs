@@ -50,6 +50,15 @@ public abstract class BoardViewTest : BoardTest
         return board;
     }
 
+    /// <summary>The shipped content, its templates and the full board tree, wired to the board's nodes.</summary>
+    protected static void BuildShippedBoard()
+    {
+        UseShippedContent();
+        Prefab.ins.init();
+        BuildBoardNodes();
+        MapNodeInit.exe();
+    }
+
     /// <summary>The children of <paramref name="parent"/> that are copies of a template of that name.</summary>
     protected static List<Node> Clones(Node parent, string template) =>
         parent.Children.Where(c => c.Name == template + "(Clone)").ToList();

@@ -17,4 +17,12 @@ public static class CellEntityHelper
         shared.AddRange(cell.entityLayersNegative);
         return shared;
     }
+
+    /// <summary>Copies the cell's entities, top down, into a list of the caller's own and clears the shared one.</summary>
+    public static void copyAllEntitis(Cell cell, List<Entity> into)
+    {
+        into.Clear();
+        into.AddRange(getAllEntitis(cell));
+        shared.Clear();
+    }
 }

@@ -148,20 +148,7 @@ public static class CarriedGen
     }
 
     /// <summary>The cell's piece goes to the pool; the booster takes the cell.</summary>
-    public static void entityReplace(Entity entity, Cell cell)
-    {
-        if (cell.entity is { } old)
-        {
-            EntityCellRelation.unbind(old);
-            EntityCache.ins.put(old);
-        }
-        EntityCellRelation.bind(entity, cell);
-        if (entity.presentation.root is { } root)
-        {
-            root.SetParent(MapNode.ins.entityLayer0, false);
-            root.LocalPosition = PropEffect.cellPos(cell);
-        }
-    }
+    public static void entityReplace(Entity entity, Cell cell) => EntityReplace.exe(cell.entity, entity, cell);
 
     private static void finish()
     {

@@ -19,10 +19,7 @@ public static class Attack
     {
         list.Clear();
         if (cell == null) return list;
-        var all = CellEntityHelper.getAllEntitis(cell);
-        stack.Clear();
-        stack.AddRange(all);
-        all.Clear();
+        CellEntityHelper.copyAllEntitis(cell, stack);
         foreach (var e in stack)
         {
             if (e.life.isDead) continue;

@@ -18,18 +18,8 @@ public static class AttackHorizontal
         Common.Tracking.event2("Prop_Use_AttackH");
         presentation2(cell);
         // The ease runs over the whole sequence: the hits come slowly at first, faster towards the end.
-        var seq = PropTurn.sequence().AppendInterval(leadIn);
-        var row = Map.ins.data[cell.coord.y];
-        foreach (var target in row)
-        {
-            seq.AppendCallback(PropTurn.guard(() =>
-            {
-                EntityPush.exe4(target);
-                PropHit.exe(target);
-            }));
-            seq.AppendInterval(gap);
-        }
-        seq.AppendCallback(PropTurn.guard(PropTurn.startTurn)).SetEase(Ease.InSine);
+        PropTurn.hits(PropTurn.sequence().AppendInterval(leadIn), Map.ins.data[cell.coord.y], gap, push: true)
+            .SetEase(Ease.InSine);
         return true;
     }
 

@@ -14,13 +14,7 @@ public static class AttackPath
         if (!PropTurn.begin("AttackPath")) return false;
         Common.Tracking.event2("Prop_Use_AttackPath");
         var path = getPath(cell, length);
-        var seq = PropTurn.sequence();
-        foreach (var target in path)
-        {
-            seq.AppendCallback(PropTurn.guard(() => PropHit.exe(target)));
-            seq.AppendInterval(gap);
-        }
-        seq.AppendCallback(PropTurn.guard(PropTurn.startTurn));
+        PropTurn.hits(PropTurn.sequence(), path, gap, push: false);
         presentation(path);
         return true;
     }

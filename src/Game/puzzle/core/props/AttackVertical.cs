@@ -26,18 +26,7 @@ public static class AttackVertical
     public static void start(Cell cell)
     {
         Sound.ins.propAttackV();
-        var seq = PropTurn.sequence();
-        foreach (var row in Map.ins.data)
-        {
-            var target = row[cell.coord.x];
-            seq.AppendCallback(PropTurn.guard(() =>
-            {
-                EntityPush.exe4(target);
-                PropHit.exe(target);
-            }));
-            seq.AppendInterval(gap);
-        }
-        seq.AppendCallback(PropTurn.guard(PropTurn.startTurn));
+        PropTurn.hits(PropTurn.sequence(), Map.ins.data.Select(row => row[cell.coord.x]), gap, push: true);
     }
 
     /// <summary>The cannon: the bar moves aside, the cannon rises to its firing point, recoils, and goes back after a second.</summary>

@@ -56,4 +56,22 @@ public static class PropTurn
             if (generation == FlowState.ins.generation) action();
         };
     }
+
+    /// <summary>
+    /// Appends a guarded hit on each cell, <paramref name="gap"/> apart, each pushing its neighbours first
+    /// when <paramref name="push"/>, then the guarded start of the turn.
+    /// </summary>
+    public static Sequence hits(Sequence seq, IEnumerable<Cell> cells, float gap, bool push)
+    {
+        foreach (var target in cells)
+        {
+            seq.AppendCallback(guard(() =>
+            {
+                if (push) EntityPush.exe4(target);
+                PropHit.exe(target);
+            }));
+            seq.AppendInterval(gap);
+        }
+        return seq.AppendCallback(guard(startTurn));
+    }
 }

@@ -36,11 +36,8 @@ public static class Settle
 
     public static void exe()
     {
-        run++;
+        reset();
         state = State.Running;
-        credited = false;
-        coinsInFlight = 0;
-        onCoinsLanded = null;
         CoinAdd.ins.reset();
         UiTouch.ins.setEnabled(false);
         Ui.UiMain.ins.prop.touch.setEnabled(false);

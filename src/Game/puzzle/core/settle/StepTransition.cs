@@ -74,15 +74,7 @@ public static class StepTransition
     /// <summary>The piece leaves the board for the pool; the new one takes its cell.</summary>
     public static void replace(Entity e, Entity eNew)
     {
-        var cell = e.cell!;
-        EntityCellRelation.unbind(e);
-        EntityCache.ins.put(e);
-        EntityCellRelation.bind(eNew, cell);
-        if (eNew.presentation.root is { } root)
-        {
-            root.SetParent(MapNode.ins.entityLayer0, false);
-            root.LocalPosition = PropEffect.cellPos(cell);
-        }
+        EntityReplace.exe(e, eNew, e.cell!);
         StepTransitionPresentation.replace(eNew);
     }
 

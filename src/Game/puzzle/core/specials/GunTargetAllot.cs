@@ -19,10 +19,7 @@ public static class GunTargetAllot
             if (count > 0) targetsPass[id] = new List<Entity>();
         MapTraversal.allCells(cell =>
         {
-            var all = CellEntityHelper.getAllEntitis(cell);
-            stack.Clear();
-            stack.AddRange(all);
-            all.Clear();
+            CellEntityHelper.copyAllEntitis(cell, stack);
             foreach (var e in stack)
             {
                 if (e.life.isDead) continue;

@@ -49,12 +49,7 @@ public sealed class PieceBoardPreview : Component
                 if (make(Grid[r][x]) is { } e) EntityCellRelation.bind(e, map.data[Grid.Length - 1 - r][x]);
         cover(map.data[7][3], "Entity/Cover_001");
         cover(map.data[3][8], "Entity/Lock_001");
-        Prefab.ins.init();
-        MapNodeInit.exe();
-        EffectEmitter.parent = MapNode.ins.effect;
-        MapLayout.center();
-        MapDraw.exe();
-        GameLayout.exe();
+        PreviewStage.show();
         foreach (var row in map.data)
             foreach (var cell in row)
                 if (cell.entity is { } e) EntityAnimPlay.appear(e);

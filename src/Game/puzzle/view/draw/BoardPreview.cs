@@ -58,12 +58,7 @@ public sealed class BoardPreview : Component
         ConveyorMgr.ins.data.Add(line);
         PortalMgr.ins.data.Clear();
         PortalMgr.ins.data.Add(new Portal { cell1 = map.data[7][2], cell2 = map.data[2][5] });
-        Prefab.ins.init();
-        MapNodeInit.exe();
-        EffectEmitter.parent = MapNode.ins.effect;
-        MapLayout.center();
-        MapDraw.exe();
-        GameLayout.exe();
+        PreviewStage.show();
         Tweens.Sequence().SetTarget(Node).AppendCallback(effects).AppendInterval(2).SetLoops(-1);
     }
 

@@ -7,10 +7,7 @@ public class ImageCacheTests : BoardViewTest
 {
     public ImageCacheTests()
     {
-        UseShippedContent();
-        Prefab.ins.init();
-        BuildBoardNodes();
-        MapNodeInit.exe();
+        BuildShippedBoard();
     }
 
     [Fact]

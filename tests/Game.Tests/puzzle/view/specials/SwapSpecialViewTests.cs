@@ -7,10 +7,7 @@ public class SwapSpecialViewTests : BoardViewTest
 {
     public SwapSpecialViewTests()
     {
-        UseShippedContent();
-        Prefab.ins.init();
-        BuildBoardNodes();
-        MapNodeInit.exe();
+        BuildShippedBoard();
         var shape = new Shape { type = "Rect7x7_1" };
         shape.coords.Add(new Coord(0, 0));
         MgrShape.ins.shapes[shape.type] = shape;
