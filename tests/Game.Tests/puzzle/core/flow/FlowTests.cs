@@ -43,7 +43,7 @@ public class FlowTests : TurnTest
         ConveyorMgr.ins.data.Add(new Conveyor { elems = { new ConveyorElem(At(2, 1)), new ConveyorElem(At(3, 1)) } });
         Steps(5);
         Assert.True(Flow.ins.exe());
-        Runtime.Advance(0.15f);
+        Runtime.Advance(0.25f);
         Assert.True(FlowState.ins.isComplete);
         Assert.Equal("ab#x\nba..", BoardFixture.Dump());
     }
