@@ -40,4 +40,25 @@ public class InitCommonTests : GameTest
         Assert.Equal(30, Clock.TargetFrameRate);
         Assert.Equal(MV.UserData.Mode.Mode_CustomFile, MV.UserData.mode);
     }
+
+    [Fact]
+    public void TheAccountAndTheCountdownsOfTheLastRunAreLoaded()
+    {
+        MV.UserData.mode = MV.UserData.Mode.Mode_PreferenceStore;
+        Home.Account.ins.money = 1234;
+        Home.UaAccount.save();
+        Home.UnlimitedMuscle.ins.countdown.len = 300;
+        Home.UnlimitedMuscle.ins.save();
+        Prefs.Save();
+
+        Runtime.Reset();   // a new start of the program
+        Prefs.Reload();
+        ShellFixture.ResetTables();
+        ConfigLoader.isExe = false;
+        Common.InitCommon.exe();
+
+        Assert.Equal(1234, Home.Account.ins.money);
+        Assert.Equal(300, Home.UnlimitedMuscle.ins.countdown.len);
+        Assert.Equal(Home.GiftCfg.ins.interval, Home.GiftLimit.ins.countdown.len);
+    }
 }

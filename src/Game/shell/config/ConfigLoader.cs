@@ -92,6 +92,7 @@ public static class ConfigLoader
         if (!misc.TryGetValue("Interval", out var interval))
             throw new InvalidDataException($"{giftFile}, sheet \"Misc\": no row \"Interval\"");
         Home.GiftCfg.ins.interval = integer(interval, "Value", giftFile);
+        Home.GiftLimit.ins.countdown.len = Home.GiftCfg.ins.interval;
     }
 
     public static void dialogue()

@@ -27,5 +27,12 @@ public static class InitCommon
         MV.UserData.mode = MV.UserData.Mode.Mode_PreferenceStore;
         MV.UserData.load();
         UaAudio.load();
+        Home.UaAccount.load();
+        Home.MuscleRecoveryAccess.load();
+        Home.UnlimitedCarred_BombH.ins.load();
+        Home.UnlimitedCarred_BombArea.ins.load();
+        Home.UnlimitedCarred_Rainbow.ins.load();
+        Home.UnlimitedMuscle.ins.load();
+        Home.GiftLimit.ins.load();
     }
 }
