@@ -20,7 +20,7 @@ public class ConfigLoaderTests : GameTest
     [Fact]
     public void ShippedWorkbooksLoadAndEveryAwardHasItsText()
     {
-        AppPaths.Override(persistentDataPath: ShellFixture.ShippedData);
+        ShellFixture.UseShippedConfig(DataDir);
         ConfigLoader.exe();
 
         Assert.Equal("string1", StringTable.ins.currentTableName);
@@ -104,7 +104,7 @@ public class ConfigLoaderTests : GameTest
     public void OnlyTheFirstRunLoadsEvenAfterAFailure()
     {
         Assert.Throws<InvalidDataException>(ConfigLoader.exe);
-        AppPaths.Override(persistentDataPath: ShellFixture.ShippedData);
+        ShellFixture.UseShippedConfig(DataDir);
         ConfigLoader.exe();
         Assert.Empty(Sale.ins.data);
 

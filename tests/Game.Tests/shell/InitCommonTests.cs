@@ -9,7 +9,7 @@ public class InitCommonTests : GameTest
     {
         ShellFixture.ResetTables();
         ConfigLoader.isExe = false;
-        AppPaths.Override(persistentDataPath: ShellFixture.ShippedData);
+        ShellFixture.UseShippedConfig(DataDir);
     }
 
     public override void Dispose()

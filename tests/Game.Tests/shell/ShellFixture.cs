@@ -11,6 +11,19 @@ public static class ShellFixture
     /// <summary>The shipped data folder, as the built-in archive holds it.</summary>
     public static string ShippedData => ContentSource + "/PersistentData";
 
+    /// <summary>Copies the shipped configuration into the test's data folder and points the data folder there, so nothing a test saves lands in the sources.</summary>
+    public static void UseShippedConfig(string dataDir)
+    {
+        var source = Path.Combine(ShippedData, "config");
+        foreach (var file in Directory.GetFiles(source, "*", SearchOption.AllDirectories))
+        {
+            var target = Path.Combine(dataDir, "config", Path.GetRelativePath(source, file));
+            Directory.CreateDirectory(Path.GetDirectoryName(target)!);
+            File.Copy(file, target, true);
+        }
+        AppPaths.Override(persistentDataPath: dataDir);
+    }
+
     private static string FindContentSource()
     {
         for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir != null; dir = dir.Parent)
