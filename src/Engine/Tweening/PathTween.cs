@@ -33,9 +33,9 @@ public sealed class PathTween : Tween
             _lengths[i] = _lengths[i - 1] + Vector3.Distance(_points[i - 1], _points[i]);
     }
 
-    internal override void RenderLoop(int loop, double local, double d)
+    internal override void Render(int loop, float f)
     {
-        var p = At(EasedFraction(loop, local, d));
+        var p = At(EasedFraction(loop, f));
         if (_loopType == LoopType.Incremental) p += (_points[^1] - _points[0]) * loop;
         if (_local) _node.LocalPosition = p;
         else _node.Position = p;

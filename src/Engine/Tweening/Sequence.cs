@@ -129,12 +129,22 @@ public sealed class Sequence : Tween
 
     internal override void StartLoop(int loop)
     {
-        if (_loopType == LoopType.Yoyo) ResetCallbacks(double.NegativeInfinity);
-        else
+        // The backward half of a yoyo plays back what is there; every other loop starts afresh.
+        if (_loopType == LoopType.Yoyo && (loop & 1) == 1) return;
+        ShowStart();
+    }
+
+    // Puts the children back to their start values, latest first, and re-arms the callbacks.
+    internal override void ShowStart()
+    {
+        for (int i = _entries.Count - 1; i >= 0; i--)
         {
-            Show(0);
-            ResetCallbacks(double.NegativeInfinity);
+            var e = _entries[i];
+            e.Fired = false;
+            if (e.Pos >= 0) e.Tween!.Rewind();
+            e.Pos = -1;
         }
+        _time = 0;
     }
 
     internal override void OnKilled()
@@ -142,16 +152,7 @@ public sealed class Sequence : Tween
         foreach (var e in _entries) e.Tween?.KillQuietly();
     }
 
-    internal override void OnSeekBack() => ResetCallbacks(_time);
-
-    private void ResetCallbacks(double after)
-    {
-        foreach (var e in _entries)
-            if (e.Callback != null && (e.At > after + Eps || after <= 0)) e.Fired = false;
-    }
-
-    internal override void RenderLoop(int loop, double local, double d) =>
-        Show(EasedFraction(loop, local, d) * d);
+    internal override void Render(int loop, float f) => Show(EasedFraction(loop, f) * Duration);
 
     // Moves the timeline to eased time t: forwards children in start order, backwards in reverse.
     private void Show(double t)

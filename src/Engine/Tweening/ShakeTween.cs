@@ -37,10 +37,10 @@ public sealed class ShakeTween : Tween
 
     protected override void Startup() => _start = _get();
 
-    internal override void RenderLoop(int loop, double local, double d)
+    internal override void Render(int loop, float f)
     {
-        float f = Math.Clamp(EasedFraction(loop, local, d), 0, 1);
-        _set(_start + (_punch ? PunchOffset(f) : ShakeOffset(f)));
+        float e = Math.Clamp(EasedFraction(loop, f), 0, 1);
+        _set(_start + (_punch ? PunchOffset(e) : ShakeOffset(e)));
     }
 
     // Damped swings along the punch vector.

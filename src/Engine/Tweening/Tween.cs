@@ -107,7 +107,7 @@ public abstract class Tween
         if (_killed) return;
         _delayElapsed = 0;
         _complete = false;
-        if (_started) Goto(0);
+        Rewind();
         _playing = true;
     }
 
@@ -137,7 +137,7 @@ public abstract class Tween
         if (_killed) return;
         if (local < _delay - Eps)
         {
-            if (_started) Goto(0);
+            Rewind();
             return;
         }
         Goto(Math.Max(0, local - _delay));
@@ -189,21 +189,25 @@ public abstract class Tween
         }
         double total = _loops < 0 ? double.PositiveInfinity : d * Math.Max(1, _loops);
         if (p >= total - Eps) p = total;
+        if (p <= 0 && _pos > 0)
+        {
+            Rewind();
+            return;
+        }
         if (p < 0) p = 0;
         int loop = (int)Math.Floor(p / d);
         double local = p - loop * d;
         if (loop > 0 && local < Eps) { loop--; local = d; }
         else if (d - local < Eps) local = d;
+        float f = (float)(local / d);
 
-        if (p < _pos || loop < _loop)
+        if (p < _pos)
         {
+            // An owner's eased time may swing back a little: show it, but what fired stays fired.
             _version++;
             _pos = p;
-            _complete = false;
             _loop = loop;
-            _doneLoop = local >= d ? loop : loop - 1;
-            RenderLoop(loop, local, d);
-            OnSeekBack();
+            Render(loop, f);
             return;
         }
 
@@ -213,7 +217,7 @@ public abstract class Tween
         {
             if (_loop > _doneLoop)
             {
-                RenderLoop(_loop, d, d);
+                Render(_loop, 1);
                 _doneLoop = _loop;
                 Fire(_onStepComplete);
                 if (_killed || version != _version) return;
@@ -221,7 +225,7 @@ public abstract class Tween
             _loop++;
             StartLoop(_loop);
         }
-        RenderLoop(loop, local, d);
+        Render(loop, f);
         if (_killed || version != _version) return;
         Fire(_onUpdate);
         if (_killed || version != _version) return;
@@ -249,7 +253,7 @@ public abstract class Tween
             int k = _doneLoop + 1;
             if (k > 0) StartLoop(k);
             _loop = k;
-            RenderLoop(k, 0, 0);
+            Render(k, 1);
             _doneLoop = k;
             if (_killed || version != _version) return;
             Fire(_onStepComplete);
@@ -264,10 +268,21 @@ public abstract class Tween
         }
     }
 
-    /// <summary>Eased progress of a loop at <paramref name="local"/> of <paramref name="d"/> seconds (a yoyo loop runs backwards).</summary>
-    internal float EasedFraction(int loop, double local, double d)
+    /// <summary>Back to the start values, with every loop, callback and completion to come again.</summary>
+    internal void Rewind()
     {
-        float f = d > 0 ? (float)(local / d) : 1f;
+        if (!_started || _killed) return;
+        _version++;
+        _pos = 0;
+        _loop = 0;
+        _doneLoop = -1;
+        _complete = false;
+        ShowStart();
+    }
+
+    /// <summary>Eased progress of loop <paramref name="loop"/> at linear progress <paramref name="f"/> (a yoyo loop runs backwards).</summary>
+    internal float EasedFraction(int loop, float f)
+    {
         if (_loopType == LoopType.Yoyo && (loop & 1) == 1) f = 1 - f;
         if (_customEase != null) return _customEase(f);
         return EaseFunctions.Evaluate(_ease == Ease.Unset ? DefaultEase : _ease, f);
@@ -276,14 +291,14 @@ public abstract class Tween
     /// <summary>Called once, the first time the tween plays: read start values.</summary>
     protected virtual void Startup() { }
 
-    /// <summary>Shows loop <paramref name="loop"/> at <paramref name="local"/> seconds of <paramref name="d"/>.</summary>
-    internal abstract void RenderLoop(int loop, double local, double d);
+    /// <summary>Shows loop <paramref name="loop"/> at linear progress <paramref name="f"/> (0..1).</summary>
+    internal abstract void Render(int loop, float f);
+
+    /// <summary>Shows the start values.</summary>
+    internal virtual void ShowStart() => Render(0, 0);
 
     /// <summary>A new loop begins (after the previous one ended).</summary>
     internal virtual void StartLoop(int loop) { }
-
-    /// <summary>The position jumped back.</summary>
-    internal virtual void OnSeekBack() { }
 
     internal void Fire(Action? callback)
     {

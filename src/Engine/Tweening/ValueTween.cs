@@ -47,9 +47,9 @@ public abstract class ValueTween<T> : Tween where T : struct
         _change = _relative ? _endValue : Sub(_endValue, _start);
     }
 
-    internal override void RenderLoop(int loop, double local, double d)
+    internal override void Render(int loop, float f)
     {
-        float e = EasedFraction(loop, local, d);
+        float e = EasedFraction(loop, f);
         if (_loopType == LoopType.Incremental) e += loop;
         T v = Add(_start, Scale(_change, e));
         if (Blendable)

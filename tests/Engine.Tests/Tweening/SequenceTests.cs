@@ -128,6 +128,26 @@ public class SequenceTests : EngineTest
     }
 
     [Fact]
+    public void Each_loop_replays_instant_children_and_nested_callbacks()
+    {
+        var n = new Node("n");
+        int nested = 0, childDone = 0;
+        var inner = new Sequence().AppendCallback(() => nested++);
+        Tweens.Sequence()
+            .Append(Tweens.ScaleX(n, 3, 0).OnComplete(() => childDone++))
+            .Append(inner)
+            .Append(Tweens.MoveBy(n, new Vector3(4, 0, 0), 0.25f))
+            .Append(Tweens.MoveBy(n, new Vector3(-4, 0, 0), 0.25f))
+            .SetLoops(3)
+            .SetEase(Ease.OutElastic);
+        Runtime.Advance(0.25f);
+        Assert.Equal(3, n.LocalScale.X);
+        Runtime.Advance(1.5f);
+        Assert.Equal((3, 3), (nested, childDone));
+        Assert.Equal(0, n.LocalPosition.X, 4);
+    }
+
+    [Fact]
     public void Endless_timer_fires_every_interval_until_killed()
     {
         int fired = 0;
