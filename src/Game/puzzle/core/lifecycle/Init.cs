@@ -41,8 +41,17 @@ public static class Init
         gameStart();
     }
 
-    /// <summary>The entry dialogue plays here once the story dialogue exists; until then the start goes on at once.</summary>
-    public static void gameStart() => gameStart2();
+    /// <summary>The entry dialogue of the hand-over, if any, then the delayed start.</summary>
+    public static void gameStart()
+    {
+        if (LevelParam.ins.dialogueId_enter is not { Length: > 0 } group)
+        {
+            gameStart2();
+            return;
+        }
+        Home.Dialogue.onComplete = gameStart2;
+        Home.Dialogue.exe(group);
+    }
 
     /// <summary>The goal prompt, and 2 s later the carried-in boosters, whose end runs the first turn on the starting board.</summary>
     public static void gameStart2()
