@@ -102,8 +102,7 @@ public sealed class Flow
 
     private void onComplete_Eliminate()
     {
-        SwapMemory.ins.data.Clear();
-        SwapMemory.ins.type = SwapType.None;
+        SwapMemory.ins.clear();
         Flow1.exe();
     }
 
