@@ -44,10 +44,13 @@ public static class TilemapParser
             var name = (string?)layer.Attribute("name") ?? throw new InvalidDataException("a layer has no name");
             var properties = layer.Element("properties");
             var data = layer.Element("data");
+            var rows = data == null ? null : parseMapData(data.Value);
+            if (rows != null && int.TryParse((string?)layer.Attribute("height"), out var height) && rows.Count < height)
+                throw new InvalidDataException($"layer \"{name}\" has {rows.Count} rows, fewer than its height of {height}");
             ret.layers[name] = new TilemapParserRet.Layer
             {
                 attributes = properties == null ? null : parseProperties(properties),
-                data = data == null ? null : parseMapData(data.Value),
+                data = rows,
             };
         }
     }
