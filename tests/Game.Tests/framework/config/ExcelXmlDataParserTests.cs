@@ -52,6 +52,16 @@ public class ExcelXmlDataParserTests
     }
 
     [Fact]
+    public void DeepNestingIsRefusedByName()
+    {
+        var cell = string.Concat(Enumerable.Repeat("<B>", 100_000)) + string.Concat(Enumerable.Repeat("</B>", 100_000));
+        var sheet = $"<Worksheet ss:Name=\"S\"><Table><Row><Cell><Data>{cell}</Data></Cell></Row></Table></Worksheet>";
+        var ex = Assert.Throws<InvalidDataException>(() => ExcelXmlDataParser.Parse(Book(sheet), "entity.xml"));
+        Assert.Contains("entity.xml", ex.Message);
+        Assert.Contains("nested deeper than", ex.Message);
+    }
+
+    [Fact]
     public void DocumentTypeDefinitionsAreRefused()
     {
         const string text = "<?xml version=\"1.0\"?><!DOCTYPE Workbook [<!ENTITY e \"boom\">]><Workbook/>";

@@ -6,15 +6,13 @@ namespace Game;
 /// <summary>Reads a level document of the tile-map editor (tile properties and CSV layers).</summary>
 public static class TilemapParser
 {
-    /// <summary>Parses the document; malformed XML or a tile without properties raises <see cref="InvalidDataException"/>.</summary>
+    /// <summary>Parses the document; malformed XML, nesting or size beyond the reader's bounds, or a tile without properties raises <see cref="InvalidDataException"/>.</summary>
     public static TilemapParserRet parse(string text)
     {
         XDocument doc;
         try
         {
-            var settings = new XmlReaderSettings { DtdProcessing = DtdProcessing.Prohibit, XmlResolver = null };
-            using var reader = XmlReader.Create(new StringReader(text), settings);
-            doc = XDocument.Load(reader);
+            doc = Engine.BoundedXml.Load(text);
         }
         catch (XmlException ex)
         {
