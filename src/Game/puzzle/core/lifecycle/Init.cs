@@ -10,7 +10,15 @@ public static class Init
     /// <summary>From the goal prompt to the first turn.</summary>
     public const float startDelay = 2f;
 
+    /// <summary>The level start; a missing or damaged data file stops it with a message box that names the file and the fault.</summary>
     public static void exe()
+    {
+        Common.Tracking.event2("Scene_Show", "Event", "Game_Init");
+        try { steps(); }
+        catch (Exception ex) when (LevelDataFault.isDataFault(ex)) { LevelDataFault.show(ex); }
+    }
+
+    private static void steps()
     {
         Common.InitCommon.exe();
         StettleParam.ins.awardCoin = LevelParam.ins.isAward;
@@ -41,8 +49,15 @@ public static class Init
         gameStart();
     }
 
-    /// <summary>The entry dialogue plays here once the story dialogue exists; until then the start goes on at once.</summary>
-    public static void gameStart() => gameStart2();
+    /// <summary>
+    /// The entry dialogue named by the hand-over would play here and end in <see cref="gameStart2"/>; the
+    /// story dialogue completes at once in this build, so the start goes on at once either way.
+    /// </summary>
+    public static void gameStart()
+    {
+        if (!string.IsNullOrEmpty(LevelParam.ins.dialogueId_enter)) Log.Info($"entry dialogue \"{LevelParam.ins.dialogueId_enter}\"");
+        gameStart2();
+    }
 
     /// <summary>The goal prompt, and 2 s later the carried-in boosters, whose end runs the first turn on the starting board.</summary>
     public static void gameStart2()
