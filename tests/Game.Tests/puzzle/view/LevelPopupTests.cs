@@ -42,6 +42,25 @@ public class LevelPopupTests : LevelUiTest
     }
 
     [Fact]
+    public void TheFirstVideoOfARunPlaysAndAddsTheSteps()
+    {
+        StartAndSettle();
+        var steps = PlayerMgr.ins.local.step.current;
+        var offer = UiAddSteps.createAndShow()!;
+        Runtime.Advance(0.3f);
+
+        TapNode(offer.root.Find("Panel/BtnList/btnAdd")!);
+        var overlay = Common.AdHost.ins.Node.Find("AdVideo(Clone)");
+        Assert.NotNull(overlay);
+        Runtime.Advance(Common.AdSettings.current.videoSeconds + 0.1f);
+        TapNode(overlay!.Find("btnClose")!);
+        Runtime.Advance(0.3f);
+
+        Assert.Equal(steps + UiAddSteps.steps, PlayerMgr.ins.local.step.current);
+        Assert.True(offer.root.IsDestroyed);
+    }
+
+    [Fact]
     public void ClosingTheOfferOpensTheLosePopupWhoseCloseGoesBackToTheOffer()
     {
         StartAndSettle();

@@ -10,7 +10,15 @@ public static class Init
     /// <summary>From the goal prompt to the first turn.</summary>
     public const float startDelay = 2f;
 
+    /// <summary>The level start; a missing or damaged data file stops it with a message box that names the file and the fault.</summary>
     public static void exe()
+    {
+        Common.Tracking.event2("Scene_Show", "Event", "Game_Init");
+        try { steps(); }
+        catch (Exception ex) when (LevelDataFault.isDataFault(ex)) { LevelDataFault.show(ex); }
+    }
+
+    private static void steps()
     {
         Common.InitCommon.exe();
         StettleParam.ins.awardCoin = LevelParam.ins.isAward;
