@@ -25,6 +25,7 @@ public class EnterLevelTests : PopupTest
     public override void Dispose()
     {
         ShellFixture.ResetTables();
+        ShellFixture.ResetHandOver();
         base.Dispose();
     }
 
