@@ -66,13 +66,9 @@ public sealed class LevelRunner
         state.noMove = false;
         state.judgeRet = GameJudgeRet.Underway;
         HintCtrl.ins.idx = 0;
-        HintShow.item = null;
-        ConveyorSys.trigger = false;
         UiTouch.ins.setEnabled(false);
         LevelChallengeRet.ins.reset();
         BoardFixture.ClearBoard();
-        ElimEvaluate.ins.reset();
-        EliminateFoundation.resetCounter();
     }
 
     /// <summary>Starts a level from its document: board, level, wiring and the hand-off, then the first cascade on the starting board.</summary>

@@ -163,6 +163,9 @@ public class LevelHudTests : LevelSceneTest
     {
         StartAndSettle();
         var hud = UiMain.ins;
+        var piece = Map.ins.data.SelectMany(r => r).First(c => c.entity != null).entity!;
+        LandingPresentation.ins.add(piece);
+        RainbowPresentationCtrl.shadows[piece] = new Node("Shadow").AddComponent<Image>();
         SceneFiles.Register("Empty", _ => new Node("Nothing"));
         SceneManager.LoadScene("Empty");
         Runtime.Step(1);
@@ -171,6 +174,8 @@ public class LevelHudTests : LevelSceneTest
         Assert.Empty(PlayerMgr.ins.local.passTarget.collection);
         Assert.Empty(EntityCache.ins.data);
         Assert.Equal(0, StarRating.ins.score);
+        Assert.Empty(LandingPresentation.ins.moveMemory);
+        Assert.Empty(RainbowPresentationCtrl.shadows);
         Assert.NotSame(hud, UiMain.ins);
         Assert.Null(UiMain.ins.root);
         Assert.Equal(0, Tweens.PlayingCount);
