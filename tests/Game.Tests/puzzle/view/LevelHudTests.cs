@@ -202,6 +202,27 @@ public class LevelHudTests : LevelSceneTest
         Assert.False(curtain.IsDestroyed);
     }
 
+    /// <summary>The sorting order of the canvas layer a node draws in.</summary>
+    private static int LayerOrder(Node n)
+    {
+        for (var p = n; p != null; p = p.Parent)
+            if (p.GetComponent<Canvas>() is { Enabled: true, IsLayer: true } c) return c.SortingOrder;
+        throw new InvalidOperationException($"{n.Path} is on no canvas");
+    }
+
+    [Fact]
+    public void PopupsSettlementTheVideoAndTheCurtainDrawAboveBoardParticles()
+    {
+        StartAndSettle();
+        var popup = UiAddSteps.createAndShow()!.root;
+        Common.Ad.ins.playVideo(() => { });
+        var overlay = Common.AdHost.ins.Node.Find("AdVideo(Clone)")!;
+
+        foreach (var n in new[] { popup, UiMain.ins.settle.root!, overlay, UiGameLoading.ins.impl2.root! })
+            Assert.True(LayerOrder(n) > EffectFactory.sortingOrder, n.Path);
+        Assert.True(LayerOrder(UiGameLoading.ins.impl2.root!) > LayerOrder(overlay));
+    }
+
     private static Entity Piece(string kind)
     {
         var e = EntityFactory.create(kind)!;
