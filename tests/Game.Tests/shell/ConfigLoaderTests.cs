@@ -45,6 +45,8 @@ public class ConfigLoaderTests : GameTest
     [Fact]
     public void SectionsCoverConsecutiveLevelNumbersSkippingDisabledOnes()
     {
+        var unread = new Home.SectionData();
+        Assert.Equal((-1f, -1f), (unread.lookDistance, unread.currentLevelDistance)); // until the loader fills them
         string[] titles = ["id", "Enabled", "LevelNodeCount", "LookDistance", "CurrentLevelDistance"];
         WorkbookFixture.Write(DataDir, ConfigLoader.sectionFile, ("world_section", titles,
             [["Section/001", "True", "10", "30", "12"], ["Section/002", "false", "15", "30", "12"], ["Section/003", "TRUE", "20", "40", "8"]]));
