@@ -48,6 +48,7 @@ public static class Settle
         StarRating.ins.score += pointsPerStep * Math.Max(0, stepLeft);
         Ui.UiMain.ins.starRating.refreshAnim();
         foreach (var emitter in Map.ins.emitter) emitter.mode = Emitter.Mode.M2;
+        SettleStep3.prepare();
         SettleStep1.onComplete = SettleStep2.exe;
         SettleStep2.init();
         SettleStep2.onComplete = SettleStep3.exe;
