@@ -43,7 +43,6 @@ public static class Settle
         Ui.UiMain.ins.prop.touch.setEnabled(false);
         HintCtrl.ins.stop();
         Sound.ins.win();
-        Ui.UiMain.ins.settle.skip.show();
         stepLeft = PlayerMgr.ins.local.step.current;
         StarRating.ins.score += pointsPerStep * Math.Max(0, stepLeft);
         Ui.UiMain.ins.starRating.refreshAnim();
