@@ -144,7 +144,13 @@ public sealed class LevelRunner
     }
 
     /// <summary>Blocks until the running move search (if any) has posted its result.</summary>
-    public static void AwaitSearch() => Flow.ins.searchTask?.Wait();
+    public static void AwaitSearch()
+    {
+        if (Flow.ins.searchTask is { } search && !search.Wait(searchLimit)) throw new TimeoutException($"the move search did not end within {searchLimit}");
+    }
+
+    /// <summary>Real time after which a move search counts as hung.</summary>
+    public static readonly TimeSpan searchLimit = TimeSpan.FromSeconds(60);
 
     /// <summary>The main layer as a text grid (top row first).</summary>
     public static string Dump() => BoardFixture.Dump();
