@@ -66,13 +66,9 @@ public sealed class LevelRunner
         state.noMove = false;
         state.judgeRet = GameJudgeRet.Underway;
         HintCtrl.ins.idx = 0;
-        HintShow.item = null;
-        ConveyorSys.trigger = false;
         UiTouch.ins.setEnabled(false);
         LevelChallengeRet.ins.reset();
         BoardFixture.ClearBoard();
-        ElimEvaluate.ins.reset();
-        EliminateFoundation.resetCounter();
     }
 
     /// <summary>Starts a level from its document: board, level, wiring and the hand-off, then the first cascade on the starting board.</summary>
@@ -148,7 +144,13 @@ public sealed class LevelRunner
     }
 
     /// <summary>Blocks until the running move search (if any) has posted its result.</summary>
-    public static void AwaitSearch() => Flow.ins.searchTask?.Wait();
+    public static void AwaitSearch()
+    {
+        if (Flow.ins.searchTask is { } search && !search.Wait(searchLimit)) throw new TimeoutException($"the move search did not end within {searchLimit}");
+    }
+
+    /// <summary>Real time after which a move search counts as hung.</summary>
+    public static readonly TimeSpan searchLimit = TimeSpan.FromSeconds(60);
 
     /// <summary>The main layer as a text grid (top row first).</summary>
     public static string Dump() => BoardFixture.Dump();
