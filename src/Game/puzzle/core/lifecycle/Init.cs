@@ -49,6 +49,9 @@ public static class Init
         gameStart();
     }
 
+    /// <summary>Screen adaptation at run time; nothing to do on this platform.</summary>
+    public static void AdapteScreenRealtime() { }
+
     /// <summary>
     /// The entry dialogue named by the hand-over would play here and end in <see cref="gameStart2"/>; the
     /// story dialogue completes at once in this build, so the start goes on at once either way.

@@ -183,4 +183,24 @@ public class MapTests : BoardTest
         Assert.True(CellTest.testPortal(map, 1, 1));
         Assert.False(CellTest.testPortal(map, 1, 2));
     }
+
+    [Fact]
+    public void TheOlderWalksAndPredicatesSeeTheTopRowFirstAndEmptyCells()
+    {
+        BoardFixture.Build("""
+            ab
+            c.
+            """);
+        var order = new List<Coord>();
+        MapTraversal.allCellsTopBottom(c => order.Add(c.coord));
+        Assert.Equal([new Coord(0, 1), new Coord(1, 1), new Coord(0, 0), new Coord(1, 0)], order);
+
+        Assert.False(CellTest.isEmpy(Map.ins, 0, 0));
+        Assert.True(CellTest.isEmpy(Map.ins, 1, 0));
+        Assert.True(CellTest.isEmpy(Map.ins, -1, 0));
+
+        IdGen.ins.get();
+        IdGen.ins.reset();
+        Assert.Equal(0, IdGen.ins.get());
+    }
 }
