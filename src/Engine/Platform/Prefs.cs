@@ -7,7 +7,7 @@ namespace Engine;
 /// <summary>
 /// The typed preference store: int, float and string values by key, kept in memory and written
 /// atomically to "prefs.xml" in the data folder by <see cref="Save"/>. A value read as another
-/// type than it was stored with gives the default. A damaged file is logged and read as empty.
+/// type than it was stored with gives the default. A damaged file is logged, moved aside and read as empty.
 /// </summary>
 public static class Prefs
 {
@@ -101,6 +101,22 @@ public static class Prefs
         _dirty = true;
     }
 
+    /// <summary>Moves a damaged file aside under a name that says so, so that the next save cannot overwrite it.</summary>
+    private static string KeepDamaged(string path)
+    {
+        var aside = $"{path}.damaged-{DateTime.UtcNow:yyyyMMdd-HHmmss}";
+        for (var n = 1; File.Exists(aside); n++) aside = $"{path}.damaged-{DateTime.UtcNow:yyyyMMdd-HHmmss}-{n}";
+        try
+        {
+            File.Move(path, aside);
+            return $"kept as \"{aside}\"";
+        }
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
+        {
+            return $"it could not be kept aside ({ex.Message})";
+        }
+    }
+
     private static Dictionary<string, (Kind, string)> Load()
     {
         var result = new Dictionary<string, (Kind, string)>();
@@ -122,9 +138,14 @@ public static class Prefs
                 result[key] = (kind.Value, value);
             }
         }
-        catch (Exception ex) when (ex is XmlException or IOException or UnauthorizedAccessException)
+        catch (XmlException ex)
         {
-            Log.Error($"prefs \"{path}\" is damaged and was read as empty: {ex.Message}");
+            Log.Error($"prefs \"{path}\" is damaged and was read as empty: {ex.Message}; {KeepDamaged(path)}");
+            result.Clear();
+        }
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"prefs \"{path}\" could not be read and was read as empty: {ex.Message}");
             result.Clear();
         }
         return result;

@@ -70,9 +70,10 @@ public static class ZipHelper
     /// <summary>
     /// The file entries whose file under <paramref name="DirBase"/> is missing, or differs in length or
     /// CRC-32 from what the archive recorded when it was built. Entries that would lie outside the
-    /// folder are left out. A damaged archive raises <see cref="InvalidDataException"/>.
+    /// folder are left out; with <paramref name="missingOnly"/>, only missing files are listed. A damaged
+    /// archive raises <see cref="InvalidDataException"/>.
     /// </summary>
-    public static List<string> FindChanged(byte[] bytes, string DirBase)
+    public static List<string> FindChanged(byte[] bytes, string DirBase, bool missingOnly = false)
     {
         if (!DirBase.EndsWith('/')) DirBase += "/";
         string baseFull = Path.GetFullPath(DirBase);
@@ -82,7 +83,7 @@ public static class ZipHelper
         {
             string name = entry.FullName.Replace('\\', '/');
             if (name.EndsWith('/') || !StaysInside(name, baseFull)) continue;
-            if (!SameFile(DirBase + name, entry)) changed.Add(entry.FullName);
+            if (missingOnly ? !File.Exists(DirBase + name) : !SameFile(DirBase + name, entry)) changed.Add(entry.FullName);
         }
         return changed;
     }
@@ -97,6 +98,29 @@ public static class ZipHelper
         }
         catch (Exception ex) when (ex is IOException or UnauthorizedAccessException) { return false; }
     }
+
+    /// Checks an archive without writing anything: it must open, stay within the limits, and hold no
+    /// entry whose path would leave <paramref name="DirBase"/>. Raises <see cref="InvalidDataException"/>
+    /// naming the first fault.
+    /// </summary>
+    public static void CheckArchive(byte[] bytes, string DirBase, int maxEntries = DefaultMaxEntries, long maxTotalBytes = DefaultMaxTotalBytes)
+    {
+        if (!DirBase.EndsWith('/')) DirBase += "/";
+        using var archive = new ZipArchive(new MemoryStream(bytes, false), ZipArchiveMode.Read);
+        if (archive.Entries.Count > maxEntries)
+            throw new InvalidDataException($"archive holds {archive.Entries.Count} entries, more than {maxEntries}");
+        long declared = archive.Entries.Sum(e => e.Length);
+        if (declared > maxTotalBytes)
+            throw new InvalidDataException($"archive unpacks to {declared} bytes, more than {maxTotalBytes}");
+        string baseFull = Path.GetFullPath(DirBase);
+        foreach (var entry in archive.Entries)
+            if (!StaysInside(entry.FullName.Replace('\\', '/'), baseFull))
+                throw new InvalidDataException($"archive entry \"{entry.FullName}\" would lie outside \"{DirBase}\"");
+    }
+
+    /// <summary>True when <paramref name="relative"/> is a relative path that stays inside <paramref name="dirBase"/>.</summary>
+    public static bool IsInside(string relative, string dirBase) =>
+        StaysInside(relative.Replace('\\', '/'), Path.GetFullPath(dirBase.EndsWith('/') ? dirBase : dirBase + "/"));
 
     /// <summary>True for a relative entry path without ".." parts that resolves inside the folder.</summary>
     private static bool StaysInside(string name, string baseFull)

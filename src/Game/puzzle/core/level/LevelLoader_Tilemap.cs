@@ -134,13 +134,19 @@ public static class LevelLoader_Tilemap
             var cell = MapHelper.getCell(c.coord)!;
             if (cell.entity != null)
             {
+                Log.Warning($"level \"{layers.source}\", layer \"0\", {c.where}: the cell is under the 2x2 piece \"{cell.entity.kindId}\"; \"{kind}\" is dropped");
                 EntityCache.ins.put(e);
                 continue;
             }
             if (e.skill.type is SkillType.MultiCell_01 or SkillType.Coalition_01)
-                foreach (var b in EntityCellRelation2.blockCoords(c.coord))
+                foreach (var b in EntityCellRelation2.blockCoords(c.coord).Prepend(c.coord))
+                {
                     if (MapHelper.getCell(b) is not { entity: null })
                         throw new InvalidDataException($"level \"{layers.source}\", layer \"0\", {c.where}: the 2x2 piece \"{kind}\" needs {b} free on the board");
+                    // A belt would split it.
+                    if (layers.conveyor.Any(k => k.coord == b))
+                        throw new InvalidDataException($"level \"{layers.source}\", layer \"0\", {c.where}: the 2x2 piece \"{kind}\" covers {b}, which is on a conveyor");
+                }
             EntityCellRelation.bind(e, cell);
             EntityCellRelation2.bind(e);
             EntityAnimPlay.appear(e);

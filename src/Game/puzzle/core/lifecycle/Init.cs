@@ -52,14 +52,16 @@ public static class Init
     /// <summary>Screen adaptation at run time; nothing to do on this platform.</summary>
     public static void AdapteScreenRealtime() { }
 
-    /// <summary>
-    /// The entry dialogue named by the hand-over would play here and end in <see cref="gameStart2"/>; the
-    /// story dialogue completes at once in this build, so the start goes on at once either way.
-    /// </summary>
+    /// <summary>The entry dialogue of the hand-over, if any, then the delayed start.</summary>
     public static void gameStart()
     {
-        if (!string.IsNullOrEmpty(LevelParam.ins.dialogueId_enter)) Log.Info($"entry dialogue \"{LevelParam.ins.dialogueId_enter}\"");
-        gameStart2();
+        if (LevelParam.ins.dialogueId_enter is not { Length: > 0 } group)
+        {
+            gameStart2();
+            return;
+        }
+        Home.Dialogue.onComplete = gameStart2;
+        Home.Dialogue.exe(group);
     }
 
     /// <summary>The goal prompt, and 2 s later the carried-in boosters, whose end runs the first turn on the starting board.</summary>

@@ -115,6 +115,17 @@ public class LevelLoaderTests : BoardTest
         Assert.Throws<InvalidDataException>(() => Load(Zero(Grid((0, 10, 12)))));
     }
 
+    [Theory]
+    [InlineData(10, 0)]  // under its own cell
+    [InlineData(9, 1)]   // under its top right cell
+    public void ATwoByTwoPieceOnAConveyorIsRefused(int row, int column)
+    {
+        var ex = Assert.Throws<InvalidDataException>(() =>
+            Load(Zero(Grid((10, 0, 12))), new Layer("Conveyor", Grid((row, column, 9), (row, column + 2, 9), (row, column + 3, 9)))));
+        Assert.Contains("row 11, column 1: the 2x2 piece \"FourCell_002\" covers", ex.Message);
+        Assert.Contains("on a conveyor", ex.Message);
+    }
+
     [Fact]
     public void EmittersTakeModeAndWeightsInOrder()
     {
