@@ -1,8 +1,6 @@
 using System.Numerics;
 using App.Demo;
 using Engine;
-using Engine.Desktop;
-using Microsoft.Xna.Framework.Graphics;
 using Xunit.Abstractions;
 
 namespace App.Tests.Demo;
@@ -13,37 +11,18 @@ namespace App.Tests.Demo;
 /// </summary>
 public sealed class WidgetGalleryTests : IDisposable
 {
-    private readonly ITestOutputHelper _out;
-    private readonly string _data;
-    private readonly SceneRenderer _renderer;
-    private readonly RenderTarget2D _target;
-    private readonly string _screens = Path.Combine(AppContext.BaseDirectory, "screens");
+    private readonly HeadlessScreen _screen;
 
     public WidgetGalleryTests(ITestOutputHelper output)
     {
-        _out = output;
-        var device = HeadlessGraphics.Device;
-        Runtime.Reset();
-        Log.EchoToConsole = false;
-        _data = Path.Combine(Path.GetTempPath(), "demo-shots-" + Guid.NewGuid().ToString("N"));
-        Directory.CreateDirectory(_data);
-        AppPaths.Override(persistentDataPath: _data, installPath: AppContext.BaseDirectory);
-        Resources.Root = AppPaths.ContentPath;
-        Prefs.Reload();
-        _renderer = new SceneRenderer(device, GameFonts.Load());
-        TextMeasure.MeasureLine = _renderer.MeasureLine;
-        _target = new RenderTarget2D(device, Screen.DefaultWidth, Screen.DefaultHeight);
-        Directory.CreateDirectory(_screens);
-        GC.KeepAlive(typeof(WidgetGallery));
+        _screen = new HeadlessScreen(output, "demo-shots");
+        System.Runtime.CompilerServices.RuntimeHelpers.RunClassConstructor(typeof(WidgetGallery).TypeHandle); // the scene names the program's components
     }
 
     public void Dispose()
     {
-        Runtime.Reset();
+        _screen.Dispose();
         Engine.Audio.MasterVolume = 1;
-        _target.Dispose();
-        _renderer.Dispose();
-        try { Directory.Delete(_data, true); } catch (IOException) { }
     }
 
     private static Text TextAt(string path) => Node.FindActive(path)!.GetComponent<Text>()!;
@@ -58,13 +37,7 @@ public sealed class WidgetGalleryTests : IDisposable
         Runtime.Step(2);
     }
 
-    private void Shot(string name)
-    {
-        _renderer.Render(_target);
-        var path = Path.Combine(_screens, name);
-        Screenshot.Save(_target, path);
-        _out.WriteLine(path);
-    }
+    private void Shot(string name) => _screen.Shot(name);
 
     [Fact]
     public void TheWidgetsWorkByTapAndTheTextsFollowTheLanguage()
