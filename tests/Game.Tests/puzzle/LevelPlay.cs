@@ -1,7 +1,7 @@
 namespace Game.Tests.Puzzle;
 
 /// <summary>What one play of a level by the automatic player came to; stars count the score at the win.</summary>
-public readonly record struct PlayOutcome(bool won, int stepsLeft, int stepCount, int stars, int moves);
+public readonly record struct PlayOutcome(bool won, int stepsLeft, int stepCount, int stars, int score, int moves, IReadOnlyList<(string id, int left)> targetsLeft);
 
 /// <summary>Plays a shipped level with the automatic player, on the board of its own seed or of another.</summary>
 public static class LevelPlay
@@ -20,6 +20,7 @@ public static class LevelPlay
         var moves = new AutoPlayer(runner, playerSeed).Play(maxMoves, check);
         var step = PlayerMgr.ins.local.step;
         var won = FlowState.ins.judgeRet == GameJudgeRet.Win;
-        return new(won, step.current, step.initial, won ? StarRating.ins.getStar() : 0, moves);
+        var targets = PlayerMgr.ins.local.passTarget.collection.Select(t => (t.Key, t.Value)).ToList();
+        return new(won, step.current, step.initial, won ? StarRating.ins.getStar() : 0, StarRating.ins.score, moves, targets);
     }
 }
