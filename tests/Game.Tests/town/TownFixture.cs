@@ -72,6 +72,7 @@ public static class TownFixture
     /// <summary>Loads the town scene and runs its boot.</summary>
     public static void BootTown()
     {
+        Game2.Init.reset();
         SceneManager.LoadScene("Home2");
         for (int i = 0; i < 5 && RoleMgr.ins.boss == null; i++) Runtime.Step();
         Assert.NotNull(RoleMgr.ins.boss);
