@@ -1,4 +1,5 @@
 using System.Numerics;
+using Engine;
 
 namespace Game2;
 
@@ -12,8 +13,16 @@ public static class RoleSpeak
         speak.show(duration);
         speak.root.SetParent(role.presentaion.root, false);
         speak.root.LocalPosition = new Vector3(0, 128, 0);
-        // The bubble stands on its tail, so it floats above the head rather than over the face.
-        speak.root.Pivot = new Vector2(0.12f, 0f);
+        standOnTail(speak.root);
         speak.text.Content = text;
+    }
+
+    /// <summary>Moves the bubble's pivot to its tail's tip, so the bubble floats above the head rather than over the face.</summary>
+    private static void standOnTail(Node bubble)
+    {
+        var tail = new Vector2(0.1f, 0f);
+        var shift = (bubble.Pivot - tail) * bubble.SizeDelta;
+        bubble.Pivot = tail;
+        foreach (var child in bubble.Children) child.LocalPosition += new Vector3(shift, 0);
     }
 }
