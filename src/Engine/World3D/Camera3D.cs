@@ -24,8 +24,19 @@ public sealed class Camera3D : Component
     /// <summary>Colour the world is cleared to.</summary>
     public Color Background { get; set; } = new(0.55f, 0.8f, 1f, 1f);
 
-    /// <summary>The camera enabled last, which the world is seen through.</summary>
-    public static Camera3D? Main => s_live.Count > 0 ? s_live[^1] : null;
+    /// <summary>The tag of the camera the world is seen through.</summary>
+    public const string MainTag = "MainCamera";
+
+    /// <summary>The camera the world is seen through: the enabled one tagged <see cref="MainTag"/>, else the one enabled last.</summary>
+    public static Camera3D? Main
+    {
+        get
+        {
+            for (int i = s_live.Count - 1; i >= 0; i--)
+                if (s_live[i].Node.Tag == MainTag) return s_live[i];
+            return s_live.Count > 0 ? s_live[^1] : null;
+        }
+    }
 
     protected override void OnEnable() => s_live.Add(this);
     protected override void OnDisable() => s_live.Remove(this);
