@@ -439,7 +439,7 @@ home = {"roots": [
         {"name": "Touch", "stretch": True, "components": [image("Ui/Common/dim", True, Color="#00000000")]},
         border,
         {"name": "Right", "pos": [440, 0]},
-        {"name": "Popup", "stretch": True, "children": []}]}]}
+        {"name": "Popup", "stretch": True, "children": [{"template": "Ui/EnterLevel", "name": "EnterLevel"}]}]}]}
 write("Scenes/Home.node.json", home)
 
 

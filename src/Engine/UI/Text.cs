@@ -24,6 +24,9 @@ public sealed class Text : Graphic, ILayoutElement
     }
 
     public float FontSize { get; set; } = 36;
+
+    /// <summary>The font face by name; null is the default. The desktop back end draws every face with its one chained font set (Latin and CJK).</summary>
+    public string? Font { get; set; }
     public TextAnchor Alignment { get; set; } = TextAnchor.MiddleCenter;
     public bool Bold { get; set; }
 

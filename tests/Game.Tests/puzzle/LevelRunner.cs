@@ -4,8 +4,8 @@ using Engine;
 namespace Game.Tests.Puzzle;
 
 /// <summary>
-/// Plays a level headless: loads a level document onto the board, performs swaps and taps by
-/// coordinates as board touch does, and advances the engine's clock until the turn has ended (the
+/// Plays a level headless: loads a level document onto the board, makes swaps and taps by
+/// coordinates through the same player move as board touch, and advances the engine's clock until the turn has ended (the
 /// search's result is back, or the level was won, lost or ran out of moves).
 /// </summary>
 public sealed class LevelRunner
@@ -102,12 +102,8 @@ public sealed class LevelRunner
     /// <summary>A swap by coordinates, judged and applied as board touch does; false (nothing run) when refused.</summary>
     public bool Swap(Coord from, Coord to)
     {
-        if (!SwapJudge.exe(from, to)) return false;
+        if (!PlayerMove.swap(from, to)) return false;
         Engine.Log.Info($"swap {from} -> {to}");
-        Game.Swap.exe(from, to);
-        SwapMemory.ins.record(MapHelper.getCell(to)!.entity!, MapHelper.getCell(from)!.entity!);
-        if (!Flow.ins.exe()) throw new InvalidOperationException("the turn was refused");
-        Flow.ins.countdownStep();
         Finish();
         return true;
     }
@@ -115,9 +111,7 @@ public sealed class LevelRunner
     /// <summary>A tap by coordinates; false (nothing run) when the cell holds nothing a tap sets off.</summary>
     public bool Tap(Coord at)
     {
-        if (!ActivateCombine.exe(MapHelper.getCell(at))) return false;
-        if (!Flow.ins.exe()) throw new InvalidOperationException("the turn was refused");
-        Flow.ins.countdownStep();
+        if (!PlayerMove.tap(at)) return false;
         Finish();
         return true;
     }

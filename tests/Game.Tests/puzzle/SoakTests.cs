@@ -10,6 +10,8 @@ public class SoakTests : GameTest
     public SoakTests()
     {
         LevelRunner.UseTestConfig();
+        Resources.Root = Path.Combine(AppContext.BaseDirectory, "Content");
+        Prefab.ins.init();
         Log.MessageReceived += OnLog;
     }
 
@@ -21,11 +23,10 @@ public class SoakTests : GameTest
         base.Dispose();
     }
 
-    // Pictures of the shipped kinds are content that headless runs do without.
+    // A missing resource is an error like any other.
     private void OnLog(string message, string stack, LogType type)
     {
-        if (type == LogType.Exception || (type == LogType.Error && !message.StartsWith("resource \"", StringComparison.Ordinal)))
-            errors.Add(message + "\n" + stack);
+        if (type is LogType.Exception or LogType.Error) errors.Add(message + "\n" + stack);
     }
 
     /// <summary>Every entity seen so far is on the board (a main slot or a layer) or in the pool, exactly once.</summary>

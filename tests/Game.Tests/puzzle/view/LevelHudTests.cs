@@ -117,8 +117,11 @@ public class LevelHudTests : LevelSceneTest
         var target = Piece(id);
 
         UiCollectFly.exe(target);
+        // Counted as it leaves the board, so a snapshot taken during the flight holds it; shown on landing.
+        Assert.Equal(4, collection[id]);
+        Assert.Equal(4, global::Game.Record.save().player.passTarget.collection[id]);
         Runtime.Advance(UiCollectFly.flyTime - 0.1f);
-        Assert.Equal(5, collection[id]);
+        Assert.Equal("5", item.count!.Content);
         Runtime.Advance(0.15f);
         Assert.Equal(4, collection[id]);
         Assert.Equal("4", item.count!.Content);

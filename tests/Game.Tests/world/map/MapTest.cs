@@ -30,6 +30,10 @@ public abstract class MapTest : GameTest
     {
         Platform.Id = RuntimePlatform.LinuxPlayer;
         Shell.ShellFixture.ResetTables();
+        // the hand-over and the result outlive an engine reset
+        LevelChallengeRet.ins.reset();
+        LevelChallengeRet.ins.star = 0;
+        LevelParam.ins.id = null;
         base.Dispose();
     }
 

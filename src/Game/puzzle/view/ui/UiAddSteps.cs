@@ -98,5 +98,6 @@ public sealed class UiAddSteps
     {
         PlayerMgr.ins.local.step.current += steps;
         UiMain.ins.step.refresh();
+        Flow.ins.resume();
     }
 }
