@@ -96,6 +96,15 @@ public abstract class MapTest : GameTest
         Runtime.Step(1);
     }
 
+    /// <summary>Taps the centre of an interface node.</summary>
+    protected static void TapNode(Node node)
+    {
+        var canvas = node.GetComponentInParent<Engine.Canvas>()!.Node;
+        var p = node.Position;
+        var local = canvas.InverseTransformPoint(new Vector2(p.X, p.Y));
+        Tap(new Vector2(Screen.DefaultWidth / 2f + local.X, Screen.DefaultHeight / 2f + local.Y));
+    }
+
     /// <summary>The live message boxes' texts on the map's canvas.</summary>
     protected static List<string> DialogTexts() =>
         UiMain.ins!.root.Children.Where(c => c.Name == "Dialog(Clone)" && !c.IsDestroyed)
