@@ -210,7 +210,7 @@ sprite("sign", (260, 200), [
 
 # ---------------------------------------------------------------- sections
 
-CAMERA_HEIGHT = 14
+CAMERA_HEIGHT = 15
 NODE_SPACING = 5.0
 FIRST_NODE_Z = 16.0
 LEVELS = 15
@@ -224,8 +224,10 @@ def rail_x(z, phase):
     return 0.9 * math.sin(z * 0.05 + phase)
 
 
-def billboard(name, sprite_path, pos, size, facing="Upright", color=None, active=True):
+def billboard(name, sprite_path, pos, size, facing="Upright", color=None, active=True, bias=0.0):
     comp = {"type": "Billboard", "Sprite": sprite_path, "Size": list(size), "Facing": facing}
+    if bias:
+        comp["DepthBias"] = bias
     if color:
         comp["Color"] = color
     node = {"name": name, "pos": [round(p, 3) for p in pos], "components": [comp]}
@@ -242,39 +244,39 @@ def quad(name, sprite_path, pos, size, yaw=0.0, tiling=(1, 1), layer=0, color=No
 
 
 def level_node(i, x, z):
-    stars_off = [billboard(f"Off{k}", "World/star_off", (dx, 2.75 + dy, 0.05), (0.75, 0.75), "Camera")
-                 for k, (dx, dy) in enumerate([(-0.8, 0), (0, 0.28), (0.8, 0)], 1)]
-    stars = [billboard(f"{k}", "World/star_on", (dx, 2.75 + dy, 0), (0.8, 0.8), "Camera")
-             for k, (dx, dy) in enumerate([(-0.8, 0), (0, 0.28), (0.8, 0)], 1)]
+    stars_off = [billboard(f"Off{k}", "World/star_off", (dx, 2.4 + dy, 0), (0.66, 0.66), "Camera")
+                 for k, (dx, dy) in enumerate([(-0.7, 0), (0, 0.25), (0.7, 0)], 1)]
+    stars = [billboard(f"{k}", "World/star_on", (dx, 2.4 + dy, 0), (0.72, 0.72), "Camera", bias=0.05)
+             for k, (dx, dy) in enumerate([(-0.7, 0), (0, 0.25), (0.7, 0)], 1)]
     return {"name": f"{i}", "pos": [round(x, 3), 0, round(z, 3)], "children": [
         quad("Shadow", "World/shadow", (0, 0.02, 0), (2.6, 1.4), layer=3),
         {"name": "State", "children": [
             {"name": "Current", "active": False, "children": [
-                billboard("Ring", "World/ring", (0, 1.3, 0.05), (2.8, 2.8), "Camera"),
-                billboard("Disc", "World/node_current", (0, 1.3, 0), (2.3, 2.3), "Camera"),
-                billboard("Arrow", "World/arrow", (0, 3.55, -0.1), (1.0, 1.0), "Camera")]},
+                billboard("Ring", "World/ring", (0, 1.2, 0), (2.4, 2.4), "Camera", bias=-0.05),
+                billboard("Disc", "World/node_current", (0, 1.2, 0), (1.95, 1.95), "Camera"),
+                billboard("Arrow", "World/arrow", (0, 3.0, 0), (0.85, 0.85), "Camera", bias=0.05)]},
             {"name": "Before", "active": False, "children": [
-                billboard("Disc", "World/node_passed", (0, 1.2, 0), (2.0, 2.0), "Camera"),
+                billboard("Disc", "World/node_passed", (0, 1.15, 0), (1.7, 1.7), "Camera"),
                 {"name": "StarBg", "children": stars_off},
                 {"name": "Star", "children": stars}]},
             {"name": "After", "children": [
-                billboard("Disc", "World/node_locked", (0, 1.1, 0), (1.8, 1.8), "Camera"),
-                billboard("Lock", "World/lock", (0.62, 0.55, -0.05), (0.7, 0.84), "Camera")]}]},
-        {"name": "Id", "active": False, "pos": [0, 1.25, -0.08], "components": [{"type": "Text3D", "Text": "", "Height": 0.7, "Color": "#ffffff", "Outline": "#7a3000cc"}]},
-        {"name": "Id2", "pos": [0, 1.25, -0.08], "components": [{"type": "Text3D", "Text": "", "Height": 0.85, "Color": "#ffffff", "Outline": "#5a2a00dd"}]},
-        {"name": "Click", "pos": [0, 1.2, 0], "components": [{"type": "SphereCollider", "Radius": 1.25}]}]}
+                billboard("Disc", "World/node_locked", (0, 1.1, 0), (1.55, 1.55), "Camera"),
+                billboard("Lock", "World/lock", (0.55, 0.6, 0), (0.55, 0.66), "Camera", bias=0.05)]}]},
+        {"name": "Id", "active": False, "pos": [0, 1.17, 0], "components": [{"type": "Text3D", "Text": "", "Height": 0.6, "Color": "#ffffff", "Outline": "#7a3000cc"}]},
+        {"name": "Id2", "pos": [0, 1.17, 0], "components": [{"type": "Text3D", "Text": "", "Height": 0.72, "Color": "#ffffff", "Outline": "#5a2a00dd"}]},
+        {"name": "Click", "pos": [0, 1.2, 0], "components": [{"type": "SphereCollider", "Radius": 1.1}]}]}
 
 
 THEMES = {
     "001": dict(title="花香草原", ground="World/ground_meadow", road="World/road_meadow", phase=0.0,
                 props=[("World/tree_round", (3.2, 4.2), 5), ("World/tree_pine", (2.6, 3.6), 3), ("World/bush", (2.2, 1.4), 4),
-                       ("World/flowers", (2.0, 1.0), 5), ("World/house_red", (4.2, 4.2), 1), ("World/windmill", (3.6, 5.4), 1)]),
+                       ("World/flowers", (2.0, 1.0), 5), ("World/house_red", (3.2, 3.2), 1), ("World/windmill", (2.6, 3.9), 1)]),
     "002": dict(title="蔚蓝海岸", ground="World/ground_sand", road="World/road_sand", phase=1.7, sea=True,
-                props=[("World/palm", (3.2, 4.8), 6), ("World/beach_hut", (4.0, 4.0), 1), ("World/rock", (2.2, 1.4), 3),
-                       ("World/umbrella", (2.0, 2.5), 2), ("World/lighthouse", (2.8, 5.6), 1)]),
+                props=[("World/palm", (3.2, 4.8), 6), ("World/beach_hut", (3.2, 3.2), 1), ("World/rock", (2.2, 1.4), 3),
+                       ("World/umbrella", (2.0, 2.5), 2), ("World/lighthouse", (2.2, 4.4), 1)]),
     "003": dict(title="冰雪王国", ground="World/ground_snow", road="World/road_snow", phase=3.1, ice=True,
                 props=[("World/pine_snow", (2.8, 3.9), 8), ("World/snowman", (2.0, 2.8), 2), ("World/igloo", (3.6, 2.5), 1),
-                       ("World/crystal", (1.4, 2.1), 2), ("World/house_snow", (4.2, 4.2), 1)]),
+                       ("World/crystal", (1.4, 2.1), 2), ("World/house_snow", (3.2, 3.2), 1)]),
 }
 
 
@@ -285,10 +287,10 @@ def section(sid, theme):
     rail_end = last_z + 26
     ground_children = [quad("Grass", theme["ground"], (0, 0, 70), (90, 240), tiling=(9, 24))]
     if theme.get("sea"):
-        ground_children.append(quad("Sea", "World/sea", (34, 0.01, 70), (50, 240), tiling=(5, 24), layer=1))
-        ground_children.append(quad("Foam", "World/foam", (9.4, 0.015, 70), (2.4, 240), yaw=0, tiling=(1, 24), layer=2))
-        ground_children.append(billboard("Boat", "World/boat", (15, 0, 52), (3.0, 2.1)))
-        ground_children.append(billboard("Boat2", "World/boat", (18, 0, 96), (3.0, 2.1)))
+        ground_children.append(quad("Sea", "World/sea", (31, 0.01, 70), (50, 240), tiling=(5, 24), layer=1))
+        ground_children.append(quad("Foam", "World/foam", (6.2, 0.015, 70), (1.6, 240), yaw=0, tiling=(1, 24), layer=2))
+        ground_children.append(billboard("Boat", "World/boat", (9, 0, 52), (3.0, 2.1)))
+        ground_children.append(billboard("Boat2", "World/boat", (11, 0, 96), (3.0, 2.1)))
     if theme.get("ice"):
         ground_children.append(quad("Pond", "World/ice", (-9, 0.01, 44), (7, 10), yaw=20, layer=1))
         ground_children.append(quad("Pond2", "World/ice", (8.5, 0.01, 80), (6, 8), yaw=-15, layer=1))
@@ -308,13 +310,13 @@ def section(sid, theme):
     scenery = []
     picks = [p for p in theme["props"] for _ in range(p[2])]
     count = 0
-    for zz in range(2, int(rail_end) + 60, 3):
+    for zz in range(2, int(rail_end) + 60, 2):
         for side in (-1, 1):
             if theme.get("sea") and side == 1 and rnd.random() < 0.8:
                 continue
             path, size, _ = rnd.choice(picks)
-            x = road_x(zz, phase) + side * rnd.uniform(3.2, 12.0)
-            if theme.get("sea") and x > 8.5:
+            x = road_x(zz, phase) + side * rnd.uniform(3.2 if size[0] < 3 else 4.6, 12.0)
+            if theme.get("sea") and x > 4.8:
                 continue
             scale = rnd.uniform(0.85, 1.2)
             scenery.append(billboard(f"S{count}", path, (x, 0, zz + rnd.uniform(-1, 1)), (size[0] * scale, size[1] * scale)))
@@ -340,7 +342,7 @@ def section(sid, theme):
         {"name": "LevelNode", "children": nodes},
         {"name": "Path", "children": rail},
         {"name": "Transfer", "children": [portal("1", FIRST_NODE_Z - 7, "上一站"), portal("2", last_z + 6, "下一站")]},
-        {"name": "View", "children": [{"name": "Main Camera", "pos": [0, CAMERA_HEIGHT, 0], "components": [{"type": "Camera3D", "FieldOfView": 50, "Pitch": 45}]}]}]}
+        {"name": "View", "children": [{"name": "Main Camera", "pos": [0, CAMERA_HEIGHT, 0], "components": [{"type": "Camera3D", "FieldOfView": 50, "Pitch": 47}]}]}]}
     write(f"Section/{sid}.node.json", doc)
 
 
@@ -430,7 +432,7 @@ border = {"name": "Border", "stretch": True, "children": [
     round_button("btnGift", [-440, 210], "Ui/Home/gift", "礼包")]}
 
 home = {"roots": [
-    {"name": "Main Camera", "tag": "MainCamera", "pos": [0, CAMERA_HEIGHT, 0], "components": [{"type": "Camera3D", "FieldOfView": 50, "Pitch": 45, "Near": 0.5, "Far": 400, "Background": "#9fdcff"}]},
+    {"name": "Main Camera", "tag": "MainCamera", "pos": [0, CAMERA_HEIGHT, 0], "components": [{"type": "Camera3D", "FieldOfView": 50, "Pitch": 47, "Near": 0.5, "Far": 400, "Background": "#9fdcff"}]},
     {"name": "Section"},
     {"name": "Canvas", "components": [
         {"type": "Canvas", "SortingOrder": 0},

@@ -89,9 +89,7 @@ public sealed class WorldRenderer : IDisposable
             {
                 float depth = Vector3.Dot(d.WorldPosition - eye, forward);
                 if (depth <= cam.Near) continue;
-                // text sits on what it labels: drawn after a picture at the same place
-                if (d is Text3D) depth -= 0.2f;
-                _standing.Add((depth, d));
+                _standing.Add((depth - d.DepthBias, d));
             }
         }
         _ground.Sort(static (a, b) => a.Layer.CompareTo(b.Layer));

@@ -14,6 +14,9 @@ public abstract class Drawable3D : Component
 
     public Color Color { get; set; } = Color.White;
 
+    /// <summary>World units by which it sorts nearer the camera than where it stands (a label over its picture).</summary>
+    public float DepthBias { get; set; }
+
     /// <summary>Where it stands: its node's world position.</summary>
     public Vector3 WorldPosition => Node.Position;
 
@@ -59,4 +62,6 @@ public sealed class Text3D : Drawable3D
     /// <summary>Letter height in world units.</summary>
     public float Height { get; set; } = 1f;
     public Color Outline { get; set; } = new(0, 0, 0, 0.8f);
+
+    public Text3D() => DepthBias = 0.2f;
 }
