@@ -77,8 +77,13 @@ public sealed class UiTouch
     public void onPointerUp(PointerEventData e)
     {
         state = 0;
-        var cell = CellHitTest.exe(e.Position);
-        if (cell == null || !Guide.ins.touch(cell.coord)) return;
+        if (CellHitTest.exe(e.Position) is { } cell) tap(cell);
+    }
+
+    /// <summary>A tap on a cell: a special piece there goes off and the turn runs.</summary>
+    public void tap(Cell cell)
+    {
+        if (!Guide.ins.touch(cell.coord)) return;
         if (!ActivateCombine.exe(cell)) return;
         Guide.ins.act();
         setEnabled(false);
