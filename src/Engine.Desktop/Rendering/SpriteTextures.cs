@@ -4,14 +4,17 @@ using Microsoft.Xna.Framework.Graphics;
 namespace Engine.Desktop;
 
 /// <summary>
-/// Textures of sprites, rasterised once per sprite path. A sprite without a description, or one
+/// Textures of sprites, rasterised once per sprite path; pictures up to a quarter of a page share
+/// the atlas's pages, larger ones get a texture of their own. A sprite without a description, or one
 /// whose description fails, draws as plain white (tinted by its image's colour); the failure is
 /// logged once with the sprite's path.
 /// </summary>
 public sealed class SpriteTextures : IDisposable
 {
     private readonly GraphicsDevice _device;
-    private readonly Dictionary<string, Texture2D> _byPath = new();
+    private readonly Dictionary<string, TextureRegion> _byPath = new();
+    private readonly List<Texture2D> _own = new();
+    private readonly SpriteAtlas _atlas;
 
     /// <summary>Larger pictures are rasterised at a lower resolution and drawn stretched.</summary>
     private const int MaxTextureSide = 4096;
@@ -19,18 +22,21 @@ public sealed class SpriteTextures : IDisposable
     public SpriteTextures(GraphicsDevice device)
     {
         _device = device;
-        White = new Texture2D(device, 1, 1, false, SurfaceFormat.Color);
-        White.SetData([Microsoft.Xna.Framework.Color.White]);
+        _atlas = new SpriteAtlas(device);
+        White = Upload(new RasterImage(1, 1, [255, 255, 255, 255]));
         SoftDot = Upload(SpriteRasterizer.Rasterize(SoftDotDescription, 64, 64));
     }
 
-    /// <summary>One opaque white pixel.</summary>
-    public Texture2D White { get; }
+    /// <summary>Opaque white.</summary>
+    public TextureRegion White { get; }
 
     /// <summary>A round dot fading to its rim, for particles without a sprite.</summary>
-    public Texture2D SoftDot { get; }
+    public TextureRegion SoftDot { get; }
 
-    public Texture2D Get(Sprite? sprite)
+    /// <summary>Pages of the shared atlas made so far.</summary>
+    public int AtlasPages => _atlas.PageCount;
+
+    public TextureRegion Get(Sprite? sprite)
     {
         if (sprite == null || sprite.Description.ValueKind == JsonValueKind.Undefined) return White;
         if (_byPath.TryGetValue(sprite.Path, out var tex)) return tex;
@@ -54,11 +60,13 @@ public sealed class SpriteTextures : IDisposable
         description.ValueKind == JsonValueKind.Object && description.TryGetProperty("resolution", out var r) && r.ValueKind == JsonValueKind.Number
             ? Math.Clamp(r.GetSingle(), 1f, 4f) : 1f;
 
-    private Texture2D Upload(RasterImage image)
+    private TextureRegion Upload(RasterImage image)
     {
+        if (_atlas.Add(image) is { } shared) return shared;
         var tex = new Texture2D(_device, image.Width, image.Height, false, SurfaceFormat.Color);
         tex.SetData(image.Pixels);
-        return tex;
+        _own.Add(tex);
+        return TextureRegion.Whole(tex);
     }
 
     private static readonly JsonElement SoftDotDescription = JsonDocument.Parse(
@@ -66,9 +74,9 @@ public sealed class SpriteTextures : IDisposable
 
     public void Dispose()
     {
-        foreach (var t in _byPath.Values) if (t != White) t.Dispose();
+        foreach (var t in _own) t.Dispose();
+        _own.Clear();
         _byPath.Clear();
-        White.Dispose();
-        SoftDot.Dispose();
+        _atlas.Dispose();
     }
 }
