@@ -5,7 +5,9 @@ namespace Game.Inspactor;
 /// <summary>
 /// Developer scene component for frame figures: plays level 001 to its first quiet moment, then the
 /// busiest turns a level has, a bomb's wave and then a rainbow swapped with a rainbow (which clears
-/// the board and may win the level), and quits when that turn is over. The frame figures count from the bomb.
+/// the board and may win the level), and quits when that turn is over. With more than one round the
+/// level starts again after each; the frame figures count from the last round's bomb, so that the
+/// earlier rounds take the first-use costs (compiling code, rasterising pictures) a long session has paid.
 /// </summary>
 public sealed class BusyMoment : Component
 {
@@ -14,7 +16,11 @@ public sealed class BusyMoment : Component
     /// <summary>Seconds of quiet level before the swap, so that the start's prompts are gone.</summary>
     public float Settle { get; set; } = 4.5f;
 
+    /// <summary>Rounds played; only the last is counted.</summary>
+    public int Rounds { get; set; } = 1;
+
     private int _stage;
+    private int _round = 1;
     private double _quietSince = -1;
 
     protected override void Start()
@@ -29,7 +35,13 @@ public sealed class BusyMoment : Component
         if (_stage == 2)
         {
             var s = FlowState.ins;
-            if (s.isComplete && (s.judgeRet != GameJudgeRet.Underway || Quiet())) Runtime.Quit();
+            if (!s.isComplete || s.judgeRet == GameJudgeRet.Underway && !Quiet()) return;
+            if (_round++ >= Rounds) Runtime.Quit();
+            else
+            {
+                _stage = 0;
+                SceneManager.LoadSceneAsync("Game");
+            }
             return;
         }
         if (Ui.UiMain.ins.root == null || !Quiet()) { _quietSince = -1; return; }
@@ -40,7 +52,7 @@ public sealed class BusyMoment : Component
             DismissGuide();
             var c = Central(0);
             Put(c, "BombArea");
-            FrameStats.Restart();
+            if (_round == Rounds) FrameStats.Restart();
             UiTouch.ins.tap(c);
         }
         else
