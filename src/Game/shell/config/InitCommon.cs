@@ -19,6 +19,7 @@ public static class InitCommon
         Game.ConfigLoader.exe();
         MV.MainThreadCall.ins = new MV.MainThreadCall();
         MV.MainThreadCall.ins.init();
+        MV.BackKey.init();
         Clock.TargetFrameRate = 60;
     }
 
