@@ -10,7 +10,9 @@ namespace Engine.Desktop;
 /// through the letterbox into canvas pixels), the engine runs one fixed frame, and the node tree
 /// is drawn straight into the window's back buffer, the canvas layout scaled into the letterbox.
 /// A screenshot draws the last frame once more into a canvas-sized render target.
-/// F11 and Alt+Enter toggle full screen. Exceptions in the loop are logged and the loop goes on.
+/// The first window fits the display's usable height and never gets smaller than a minimum size.
+/// F11 and Alt+Enter toggle full screen, Escape is the back key. Exceptions in the loop are logged
+/// and the loop goes on.
 /// </summary>
 public sealed class DesktopGame : Game
 {
@@ -30,11 +32,17 @@ public sealed class DesktopGame : Game
     private long _frameStart = -1;
     private long _allocatedAtStart;
     private double _updateMs;
+    private WindowPointer? _pointer;
 
     public DesktopGame(DesktopOptions options, FontSystem fonts)
     {
         _options = options;
         _fonts = fonts;
+        if (!options.WindowSizeGiven && Sdl.UsableBounds() is { } usable)
+        {
+            var (w, h) = WindowSize.Fit(options.WindowWidth, options.WindowHeight, usable.W, usable.H);
+            options = options with { WindowWidth = w, WindowHeight = h };
+        }
         _windowedSize = new Point(options.WindowWidth, options.WindowHeight);
         _graphics = new GraphicsDeviceManager(this)
         {
@@ -59,6 +67,9 @@ public sealed class DesktopGame : Game
     {
         base.Initialize();
         Window.ClientSizeChanged += OnResized;
+        Sdl.SetMinimumSize(Window.Handle, WindowSize.MinWidth, WindowSize.MinHeight);
+        _pointer = WindowPointer.Watch();
+        Deactivated += (_, _) => _pointer?.Release();
         _renderer = new SceneRenderer(GraphicsDevice, _fonts);
         TextMeasure.MeasureLine = _renderer.MeasureLine;
         MonoGameAudio.Install();
@@ -78,11 +89,11 @@ public sealed class DesktopGame : Game
         try
         {
             HandleKeys();
-            var mouse = Mouse.GetState();
             var pp = GraphicsDevice.PresentationParameters;
-            var pos = Letterbox.WindowToCanvas(new System.Numerics.Vector2(mouse.X, mouse.Y),
+            var (x, y, held) = Pointer();
+            var pos = Letterbox.WindowToCanvas(new System.Numerics.Vector2(x, y),
                 pp.BackBufferWidth, pp.BackBufferHeight, CanvasWidth, CanvasHeight);
-            Engine.Input.SetPointer(pos, IsActive && mouse.LeftButton == ButtonState.Pressed);
+            Engine.Input.SetPointer(pos, held);
             Runtime.Frame((float)TargetElapsedTime.TotalSeconds); // the fixed step: 1/60 unless the game asks otherwise
             MonoGameAudio.Instance?.Update();
             if (TargetElapsedTime != FrameTime()) TargetElapsedTime = FrameTime();
@@ -162,11 +173,20 @@ public sealed class DesktopGame : Game
         base.UnloadContent();
     }
 
+    /// <summary>The pointer in window pixels: from the window's events, or the mouse state before any arrived.</summary>
+    private (int x, int y, bool held) Pointer()
+    {
+        if (_pointer is { Seen: true } p) return (p.X, p.Y, p.Held);
+        var mouse = Mouse.GetState();
+        return (mouse.X, mouse.Y, IsActive && mouse.LeftButton == ButtonState.Pressed);
+    }
+
     private void HandleKeys()
     {
         var keys = Keyboard.GetState();
         bool alt = keys.IsKeyDown(Keys.LeftAlt) || keys.IsKeyDown(Keys.RightAlt);
         if (Pressed(keys, Keys.F11) || alt && Pressed(keys, Keys.Enter)) ToggleFullScreen();
+        if (Pressed(keys, Keys.Escape)) Engine.Input.PressBack();
         _lastKeys = keys;
     }
 
