@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Text.Json;
 using Microsoft.Xna.Framework.Graphics;
 
@@ -5,7 +6,9 @@ namespace Engine.Desktop;
 
 /// <summary>
 /// Textures of sprites, rasterised once per sprite path; pictures up to a quarter of a page share
-/// the atlas's pages, larger ones get a texture of their own. A sprite without a description, or one
+/// the atlas's pages, larger ones get a texture of their own. Every sprite loaded from a file starts
+/// rasterising on a worker at once, so that the first frame that shows it only uploads it. A sprite
+/// without a description, or one
 /// whose description fails, draws as plain white (tinted by its image's colour); the failure is
 /// logged once with the sprite's path.
 /// </summary>
@@ -15,6 +18,7 @@ public sealed class SpriteTextures : IDisposable
     private readonly Dictionary<string, TextureRegion> _byPath = new();
     private readonly List<Texture2D> _own = new();
     private readonly SpriteAtlas _atlas;
+    private readonly ConcurrentDictionary<string, Task<RasterImage>> _early = new();
 
     /// <summary>Larger pictures are rasterised at a lower resolution and drawn stretched.</summary>
     private const int MaxTextureSide = 4096;
@@ -25,6 +29,14 @@ public sealed class SpriteTextures : IDisposable
         _atlas = new SpriteAtlas(device);
         White = Upload(new RasterImage(1, 1, [255, 255, 255, 255]));
         SoftDot = Upload(SpriteRasterizer.Rasterize(SoftDotDescription, 64, 64));
+        Sprite.Loaded += Prefetch;
+    }
+
+    /// <summary>Starts rasterising a sprite on a worker unless its texture exists or is on its way.</summary>
+    public void Prefetch(Sprite sprite)
+    {
+        if (sprite.Description.ValueKind == JsonValueKind.Undefined || _byPath.ContainsKey(sprite.Path)) return;
+        _early.TryAdd(sprite.Path, Task.Run(() => Rasterize(sprite)));
     }
 
     /// <summary>Opaque white.</summary>
@@ -42,9 +54,8 @@ public sealed class SpriteTextures : IDisposable
         if (_byPath.TryGetValue(sprite.Path, out var tex)) return tex;
         try
         {
-            int w = Math.Max(1, (int)MathF.Ceiling(sprite.Size.X)), h = Math.Max(1, (int)MathF.Ceiling(sprite.Size.Y));
-            float scale = Math.Min(Resolution(sprite.Description), MaxTextureSide / (float)Math.Max(w, h));
-            tex = Upload(SpriteRasterizer.Rasterize(sprite.Description, w, h, scale));
+            var image = _early.TryRemove(sprite.Path, out var early) ? Result(early) : Rasterize(sprite);
+            tex = Upload(image);
         }
         catch (Exception ex) // a bad description, or a size the device cannot hold: logged once, drawn white
         {
@@ -53,6 +64,19 @@ public sealed class SpriteTextures : IDisposable
         }
         _byPath[sprite.Path] = tex;
         return tex;
+    }
+
+    private static RasterImage Rasterize(Sprite sprite)
+    {
+        int w = Math.Max(1, (int)MathF.Ceiling(sprite.Size.X)), h = Math.Max(1, (int)MathF.Ceiling(sprite.Size.Y));
+        float scale = Math.Min(Resolution(sprite.Description), MaxTextureSide / (float)Math.Max(w, h));
+        return SpriteRasterizer.Rasterize(sprite.Description, w, h, scale);
+    }
+
+    private static RasterImage Result(Task<RasterImage> task)
+    {
+        try { return task.Result; }
+        catch (AggregateException ex) when (ex.InnerException != null) { throw ex.InnerException; }
     }
 
     /// <summary>The description's own "resolution" (pixels per sprite pixel, 1 to 4), for sprites shown larger than their size.</summary>
@@ -74,6 +98,7 @@ public sealed class SpriteTextures : IDisposable
 
     public void Dispose()
     {
+        Sprite.Loaded -= Prefetch;
         foreach (var t in _own) t.Dispose();
         _own.Clear();
         _byPath.Clear();

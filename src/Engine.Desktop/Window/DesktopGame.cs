@@ -151,6 +151,7 @@ public sealed class DesktopGame : Game
     {
         var metrics = GraphicsDevice.Metrics; // reset by the present
         base.EndDraw();
+        FrameStats.StartupMs ??= (DateTime.Now - System.Diagnostics.Process.GetCurrentProcess().StartTime).TotalMilliseconds;
         if (_frameStart < 0) return;
         FrameStats.Add(new FrameSample(Millis(_clock.ElapsedTicks - _frameStart), _updateMs, (int)metrics.DrawCount,
             (int)metrics.TextureCount, GC.GetTotalAllocatedBytes(true) - _allocatedAtStart));

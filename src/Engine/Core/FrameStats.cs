@@ -24,6 +24,9 @@ public static class FrameStats
 
     static FrameStats() => SceneManager.SceneLoaded += _ => Restart();
 
+    /// <summary>Milliseconds from the process's start to the end of the first frame drawn after the start scene loaded; null until then.</summary>
+    public static double? StartupMs { get; set; }
+
     /// <summary>Frames counted so far.</summary>
     public static int Count => _samples.Count;
 
@@ -63,6 +66,7 @@ public static class FrameStats
             $"textures bound per frame: median {I(Percentile(textures, 50))} max {I(n > 0 ? textures[^1] : 0)}",
             $"bytes allocated per frame: median {I(Percentile(bytes, 50))} mean {I(n > 0 ? bytes.Average() : 0)}",
             $"collections: {string.Join(" ", gens)}",
+            $"start-up ms: {(StartupMs is { } ms ? F(ms) : "none")} to the first frame",
         ];
     }
 
