@@ -66,11 +66,36 @@ public sealed class SpriteTextures : IDisposable
         return tex;
     }
 
+    /// <summary>The sprite's picture: what the render cache kept of the same description and size, or a fresh rasterisation.</summary>
     private static RasterImage Rasterize(Sprite sprite)
     {
         int w = Math.Max(1, (int)MathF.Ceiling(sprite.Size.X)), h = Math.Max(1, (int)MathF.Ceiling(sprite.Size.Y));
         float scale = Math.Min(Resolution(sprite.Description), MaxTextureSide / (float)Math.Max(w, h));
-        return SpriteRasterizer.Rasterize(sprite.Description, w, h, scale);
+        var key = FormattableString.Invariant($"{CacheVersion}{w} {h} {scale}\n{sprite.Description.GetRawText()}");
+        if (RenderCache.Read("sprite", key) is { Length: > 8 } kept && FromCache(kept) is { } cached) return cached;
+        var image = SpriteRasterizer.Rasterize(sprite.Description, w, h, scale);
+        RenderCache.Write("sprite", key, ToCache(image));
+        return image;
+    }
+
+    /// <summary>Changes whenever rasterising changes, so that no stale picture is read.</summary>
+    private const string CacheVersion = "sprite 1\n";
+
+    // width, height, then the pixels
+    private static byte[] ToCache(RasterImage image)
+    {
+        var bytes = new byte[8 + image.Pixels.Length];
+        BitConverter.TryWriteBytes(bytes.AsSpan(0, 4), image.Width);
+        BitConverter.TryWriteBytes(bytes.AsSpan(4, 4), image.Height);
+        image.Pixels.CopyTo(bytes, 8);
+        return bytes;
+    }
+
+    private static RasterImage? FromCache(byte[] bytes)
+    {
+        int w = BitConverter.ToInt32(bytes, 0), h = BitConverter.ToInt32(bytes, 4);
+        if (w < 1 || h < 1 || w > MaxTextureSide * 4 || h > MaxTextureSide * 4 || bytes.Length != 8 + (long)w * h * 4) return null;
+        return new RasterImage(w, h, bytes[8..]);
     }
 
     private static RasterImage Result(Task<RasterImage> task)
