@@ -28,7 +28,7 @@ public sealed class SpriteTextures : IDisposable
         _device = device;
         _atlas = new SpriteAtlas(device);
         White = Upload(new RasterImage(1, 1, [255, 255, 255, 255]));
-        SoftDot = Upload(SpriteRasterizer.Rasterize(SoftDotDescription, 64, 64));
+        _softDot = new Lazy<TextureRegion>(() => Upload(SpriteRasterizer.Rasterize(SoftDotDescription, 64, 64)));
         Sprite.Loaded += Prefetch;
     }
 
@@ -43,7 +43,8 @@ public sealed class SpriteTextures : IDisposable
     public TextureRegion White { get; }
 
     /// <summary>A round dot fading to its rim, for particles without a sprite.</summary>
-    public TextureRegion SoftDot { get; }
+    public TextureRegion SoftDot => _softDot.Value;
+    private readonly Lazy<TextureRegion> _softDot; // made at its first use, off the start-up's path
 
     /// <summary>Pages of the shared atlas made so far.</summary>
     public int AtlasPages => _atlas.PageCount;
