@@ -54,10 +54,7 @@ public class TurnBench
     [Benchmark]
     public int Turn()
     {
-        Game.Swap.exe(new Coord(5, 5), new Coord(6, 5));
-        SwapMemory.ins.record(MapHelper.getCell(6, 5)!.entity!, MapHelper.getCell(5, 5)!.entity!);
-        Flow.ins.exe();
-        Flow.ins.countdownStep();
+        PlayerMove.swap(new Coord(5, 5), new Coord(6, 5));
         var frames = 0;
         while (!FlowState.ins.isComplete || FlowState.ins.isRunning)
         {

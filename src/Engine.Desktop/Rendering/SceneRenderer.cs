@@ -21,6 +21,7 @@ public sealed class SceneRenderer : IDisposable
     private readonly Painter _painter;
     private readonly TextPainter _text;
     private readonly EffectPainter _effects;
+    private readonly WorldRenderer _world;
     private readonly List<Canvas> _layers = new();
     private readonly List<HeldEffect> _held = new();
     private Rectangle _full;
@@ -38,6 +39,7 @@ public sealed class SceneRenderer : IDisposable
         _painter = new Painter(_batch);
         _text = new TextPainter(fonts, _batch);
         _effects = new EffectPainter(_painter, _textures);
+        _world = new WorldRenderer(device, _textures);
     }
 
     /// <summary>Measures text as it is drawn (for the UI layer's <see cref="TextMeasure"/>).</summary>
@@ -65,6 +67,7 @@ public sealed class SceneRenderer : IDisposable
         _text.TargetScale = _scale;
         var viewport = _device.Viewport;
         _device.Viewport = new Viewport(area);
+        _world.Draw(); // the 3D world through the main camera, under the canvas, when there is one
         _batch.Begin(canvasWidth, canvasHeight);
 
         Canvas.CollectLayers(_layers);
@@ -206,6 +209,7 @@ public sealed class SceneRenderer : IDisposable
     public void Dispose()
     {
         _batch.Dispose();
+        _world.Dispose();
         _textures.Dispose();
     }
 }

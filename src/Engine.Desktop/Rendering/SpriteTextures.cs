@@ -17,6 +17,8 @@ public sealed class SpriteTextures : IDisposable
     private readonly GraphicsDevice _device;
     private readonly Dictionary<string, TextureRegion> _byPath = new();
     private readonly List<Texture2D> _own = new();
+    private readonly Dictionary<string, Texture2D> _whole = new();
+    private Texture2D? _whiteTexture;
     private readonly SpriteAtlas _atlas;
     private readonly ConcurrentDictionary<string, Task<RasterImage>> _early = new();
 
@@ -68,6 +70,40 @@ public sealed class SpriteTextures : IDisposable
     }
 
     /// <summary>The sprite's picture: what the render cache kept of the same description and size, or a fresh rasterisation.</summary>
+    /// <summary>The sprite in a texture of its own, all of it (for surfaces that repeat their picture); white without a picture.</summary>
+    public Texture2D GetWhole(Sprite? sprite)
+    {
+        if (sprite == null || sprite.Description.ValueKind == JsonValueKind.Undefined) return WhiteTexture();
+        if (_whole.TryGetValue(sprite.Path, out var tex)) return tex;
+        if (_byPath.TryGetValue(sprite.Path, out var region) && region.Width == 1 && region.Height == 1) tex = region.Texture;
+        else
+        {
+            try
+            {
+                var image = _early.TryRemove(sprite.Path, out var early) ? Result(early) : Rasterize(sprite);
+                tex = new Texture2D(_device, image.Width, image.Height, false, SurfaceFormat.Color);
+                tex.SetData(image.Pixels);
+                _own.Add(tex);
+            }
+            catch (Exception ex) // as in Get: logged once, drawn white
+            {
+                Log.Error($"sprite \"{sprite.Path}\": {ex.Message}");
+                tex = WhiteTexture();
+            }
+        }
+        _whole[sprite.Path] = tex;
+        return tex;
+    }
+
+    private Texture2D WhiteTexture()
+    {
+        if (_whiteTexture != null) return _whiteTexture;
+        _whiteTexture = new Texture2D(_device, 1, 1, false, SurfaceFormat.Color);
+        _whiteTexture.SetData(new byte[] { 255, 255, 255, 255 });
+        _own.Add(_whiteTexture);
+        return _whiteTexture;
+    }
+
     private static RasterImage Rasterize(Sprite sprite)
     {
         int w = Math.Max(1, (int)MathF.Ceiling(sprite.Size.X)), h = Math.Max(1, (int)MathF.Ceiling(sprite.Size.Y));
@@ -128,6 +164,7 @@ public sealed class SpriteTextures : IDisposable
         foreach (var t in _own) t.Dispose();
         _own.Clear();
         _byPath.Clear();
+        _whole.Clear();
         _atlas.Dispose();
     }
 }

@@ -49,6 +49,7 @@ public sealed class DesktopGame : Game
             PreferredBackBufferWidth = options.WindowWidth,
             PreferredBackBufferHeight = options.WindowHeight,
             PreferMultiSampling = false,
+            PreferredDepthStencilFormat = DepthFormat.Depth24, // the 3D world pass tests depth
             SynchronizeWithVerticalRetrace = true,
             GraphicsProfile = GraphicsProfile.HiDef,
             HardwareModeSwitch = false,
@@ -73,6 +74,7 @@ public sealed class DesktopGame : Game
         _renderer = new SceneRenderer(GraphicsDevice, _fonts);
         TextMeasure.MeasureLine = _renderer.MeasureLine;
         MonoGameAudio.Install();
+        MonoGameMicrophone.Install();
         FrameStats.Restart();
         if (_options.StartScene.Length > 0) SceneManager.LoadScene(_options.StartScene);
     }
@@ -96,6 +98,7 @@ public sealed class DesktopGame : Game
             Engine.Input.SetPointer(pos, held);
             Runtime.Frame((float)TargetElapsedTime.TotalSeconds); // the fixed step: 1/60 unless the game asks otherwise
             MonoGameAudio.Instance?.Update();
+            MonoGameMicrophone.Instance?.Update();
             if (TargetElapsedTime != FrameTime()) TargetElapsedTime = FrameTime();
         }
         catch (Exception ex) { _errors.Report(ex); }
@@ -139,7 +142,7 @@ public sealed class DesktopGame : Game
 
     private void SaveScreenshot(string path)
     {
-        using var target = new RenderTarget2D(GraphicsDevice, CanvasWidth, CanvasHeight);
+        using var target = new RenderTarget2D(GraphicsDevice, CanvasWidth, CanvasHeight, false, SurfaceFormat.Color, DepthFormat.Depth24);
         GraphicsDevice.SetRenderTarget(target);
         DrawFrame(new Microsoft.Xna.Framework.Rectangle(0, 0, CanvasWidth, CanvasHeight));
         GraphicsDevice.SetRenderTarget(null);

@@ -19,7 +19,7 @@ public class PrefsTests : EngineTest
         // read as another type: the default
         Assert.Equal(7, Prefs.GetInt("name", 7));
         Assert.Equal("x", Prefs.GetString("coins", "x"));
-        Assert.False(File.Exists(Prefs.FilePath + ".tmp"));
+        Assert.Empty(Directory.GetFiles(DataDir, "*.tmp"));
     }
 
     [Fact]
@@ -46,10 +46,32 @@ public class PrefsTests : EngineTest
         Assert.False(Prefs.HasKey("a"));
         Assert.Contains(Logged, l => l.type == LogType.Error && l.message.Contains("prefs.xml"));
 
-        Prefs.SetInt("a", 2); // the store keeps working and replaces the damaged file
+        Prefs.SetInt("a", 2); // the store keeps working; the damaged file is kept aside, untouched by the save
         Prefs.Save();
         Prefs.Reload();
         Assert.Equal(2, Prefs.GetInt("a"));
+        var kept = Assert.Single(Directory.GetFiles(Path.GetDirectoryName(Prefs.FilePath)!, "prefs.xml.damaged-*"));
+        Assert.Equal(content, File.ReadAllText(kept));
+        Assert.Contains(Logged, l => l.message.Contains(Path.GetFileName(kept)));
+    }
+
+    [Fact]
+    public void One_bad_byte_keeps_the_whole_file_aside()
+    {
+        Prefs.SetString("account", "{\"money\":500}");
+        Prefs.SetInt("level", 7);
+        Prefs.Save();
+        var bytes = File.ReadAllBytes(Prefs.FilePath);
+        bytes[bytes.Length / 2] = 0xFF;
+        File.WriteAllBytes(Prefs.FilePath, bytes);
+        Prefs.Reload();
+        Assert.False(Prefs.HasKey("level"));
+
+        Prefs.SetInt("level", 1);
+        Prefs.Save();
+
+        var kept = Assert.Single(Directory.GetFiles(Path.GetDirectoryName(Prefs.FilePath)!, "prefs.xml.damaged-*"));
+        Assert.Equal(bytes, File.ReadAllBytes(kept));
     }
 
     [Fact]

@@ -18,6 +18,8 @@ public class Sound
         {
             source.SpatialBlend = 0;
             source.Loop = false;
+            // A pooled source may come from a pitched match sound.
+            source.Pitch = 1;
         },
     };
 

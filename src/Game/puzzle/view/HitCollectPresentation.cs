@@ -8,7 +8,7 @@ public static class HitCollectPresentation
 {
     /// <summary>
     /// Flies a copy of the box's "Subobject" up from the box and on to its goal item; <paramref name="onArrive"/>
-    /// runs when it gets there. Without a goal item for the kind the copy shrinks away and nothing counts;
+    /// runs when it gets there. Without a goal item for the kind the copy shrinks away and nothing lands;
     /// without a HUD (headless) it counts at once.
     /// </summary>
     public static void exe(Entity box, Action onArrive)

@@ -13,8 +13,8 @@ public static class SwapPresentation
     public const float denySpeed = 300;
 
     /// <summary>
-    /// Shows a swap the model already made: <paramref name="piece1"/> is the dragged piece; both nodes
-    /// still stand at their old places and trade them in <paramref name="duration"/> seconds.
+    /// Shows a swap that the model makes when it ends: <paramref name="piece1"/> is the dragged piece;
+    /// both nodes stand at their places and trade them in <paramref name="duration"/> seconds.
     /// </summary>
     public static void exe(Entity piece1, Entity piece2, float duration, SwapType swapType)
     {
@@ -54,6 +54,18 @@ public static class SwapPresentation
             default:
                 arcSwap(n1, n2, duration);
                 break;
+        }
+    }
+
+    /// <summary>A swap that was shown but not made: both pieces return to their own cells.</summary>
+    public static void back(Entity piece1, Entity piece2)
+    {
+        foreach (var e in new[] { piece1, piece2 })
+        {
+            if (e.presentation.root is not { IsDestroyed: false } node || e.cell == null) continue;
+            Tweens.Kill(node);
+            node.LocalRotation = 0;
+            Tweens.MoveLocal(node, MapDrawHelper.pos(e.cell), 0.15f);
         }
     }
 

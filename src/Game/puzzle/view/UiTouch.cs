@@ -77,19 +77,9 @@ public sealed class UiTouch
     public void onPointerUp(PointerEventData e)
     {
         state = 0;
-        if (CellHitTest.exe(e.Position) is { } cell) tap(cell);
-    }
-
-    /// <summary>A tap on a cell: a special piece there goes off and the turn runs.</summary>
-    public void tap(Cell cell)
-    {
-        if (!Guide.ins.touch(cell.coord)) return;
-        if (!ActivateCombine.exe(cell)) return;
-        Guide.ins.act();
-        setEnabled(false);
-        HintCtrl.ins.stop();
-        // A turn that could not start spends no step.
-        if (Flow.ins.exe()) Flow.ins.countdownStep();
+        var cell = CellHitTest.exe(e.Position);
+        if (cell == null || !Guide.ins.touch(cell.coord)) return;
+        if (PlayerMove.tap(cell.coord)) Guide.ins.act();
     }
 
     public static Coord getCoordTarget(Coord coord, int gesture) => gesture switch
@@ -111,20 +101,19 @@ public sealed class UiTouch
         if (!Guide.ins.touch(a, b)) return;
         var dragged = selected.entity;
         var partner = target.entity;
-        if (SwapJudge.exe(a, b))
+        if (PlayerMove.canSwap(a, b))
         {
             Guide.ins.act();
             setEnabled(false);
             HintCtrl.ins.stop();
-            var type = SwapTypeJudge.ins.exe(dragged.skill.type, partner.skill.type);
-            Swap.exe(a, b);
-            SwapPresentation.exe(dragged, partner, swapTime, type);
-            SwapMemory.ins.data.Add(partner);
-            SwapMemory.ins.data.Add(dragged);
-            SwapMemory.ins.type = type;
+            SwapPresentation.exe(dragged, partner, swapTime, SwapTypeJudge.ins.exe(dragged.skill.type, partner.skill.type));
+            // The model swaps when the pieces arrive; a board that changed meanwhile (a late landing
+            // won the level) refuses it, and the pieces go back.
             BoardTimer.unbound(swapTime, () =>
             {
-                if (Flow.ins.exe()) Flow.ins.countdownStep();
+                if (selected.entity == dragged && target.entity == partner && PlayerMove.swap(a, b)) return;
+                SwapPresentation.back(dragged, partner);
+                if (!FlowState.ins.isRunning) setEnabled(true);
             });
         }
         else

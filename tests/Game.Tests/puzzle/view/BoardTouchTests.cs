@@ -23,23 +23,23 @@ public class BoardTouchTests : LevelSceneTest
     }
 
     [Fact]
-    public void AcceptedSwipeSwapsAtOnceAndStartsTheTurnAfterTheSwap()
+    public void AcceptedSwipeSwapsWhenThePiecesArriveAndStartsTheTurn()
     {
         StartAndSettle();
         var (from, to) = LegalSwap();
         var dragged = MapHelper.getCell(from)!.entity!;
-        var partner = MapHelper.getCell(to)!.entity!;
         var steps = PlayerMgr.ins.local.step.current;
 
         Swipe(ScreenOf(from), Direction(from, to));
 
-        Assert.Same(partner, MapHelper.getCell(from)!.entity);
-        Assert.Same(dragged, MapHelper.getCell(to)!.entity);
-        Assert.Equal([partner, dragged], SwapMemory.ins.data);
+        Assert.Same(dragged, MapHelper.getCell(from)!.entity);
+        Assert.Empty(SwapMemory.ins.data);
         Assert.False(Ui.UiMain.ins.root!.Find("Touch")!.ActiveSelf);
         Assert.Equal(steps, PlayerMgr.ins.local.step.current);
 
         Runtime.Advance(UiTouch.swapTime);
+        Assert.NotSame(dragged, MapHelper.getCell(from)!.entity);
+        Assert.True(FlowState.ins.isRunning);
         Assert.Equal(steps - 1, PlayerMgr.ins.local.step.current);
         Assert.Equal((steps - 1).ToString(), Ui.UiMain.ins.step.txt!.Content);
         WaitTurnEnd();
@@ -52,6 +52,24 @@ public class BoardTouchTests : LevelSceneTest
             var left = PlayerMgr.ins.local.passTarget.collection[id];
             Assert.True(left <= 0 ? item.completeFlag!.ActiveSelf : item.count!.Content == left.ToString());
         }
+    }
+
+    [Fact]
+    public void ASwapRefusedWhenThePiecesArriveIsNotMadeAndThePiecesGoBack()
+    {
+        StartAndSettle();
+        var (from, to) = LegalSwap();
+        var dragged = MapHelper.getCell(from)!.entity!;
+        var steps = PlayerMgr.ins.local.step.current;
+
+        Swipe(ScreenOf(from), Direction(from, to));
+        FlowState.ins.isRunning = true;   // a late landing won the level meanwhile
+        Runtime.Advance(UiTouch.swapTime + 0.3f);
+
+        Assert.Same(dragged, MapHelper.getCell(from)!.entity);
+        Assert.Empty(SwapMemory.ins.data);
+        Assert.Equal(steps, PlayerMgr.ins.local.step.current);
+        Assert.Equal(MapDrawHelper.pos(MapHelper.getCell(from)!), dragged.presentation.root!.LocalPosition);
     }
 
     [Fact]
@@ -70,7 +88,9 @@ public class BoardTouchTests : LevelSceneTest
         Hold(press + dir * 60, true);
         Hold(press + dir * 60, false);
 
-        Assert.Same(dragged, MapHelper.getCell(to)!.entity);
+        Runtime.Advance(UiTouch.swapTime);
+        Assert.NotSame(dragged, MapHelper.getCell(from)!.entity);
+        Assert.True(FlowState.ins.isRunning);
     }
 
     [Fact]

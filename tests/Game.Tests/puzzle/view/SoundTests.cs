@@ -68,6 +68,21 @@ public class SoundTests : GameTest
     }
 
     [Fact]
+    public void InterfaceSoundsOnASourceAMatchPitchedPlayFlat()
+    {
+        var pitched = Sound.ins.matchThree(5)!;
+        Runtime.Advance(1);
+        foreach (var cue in new Action[] { Common.Sound.ins.btnClick, Common.Sound.ins.sceneChange1, Common.Sound.ins.sceneChange2 })
+        {
+            pitched.Pitch = 1.5f;
+            pitched.Stop();
+            cue();
+            Assert.True(pitched.IsPlaying);
+            Assert.Equal(1f, pitched.Pitch);
+        }
+    }
+
+    [Fact]
     public void WithSoundOffNothingPlays()
     {
         Sound.ins.sound.Enabled = false;

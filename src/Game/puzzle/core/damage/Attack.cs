@@ -40,16 +40,18 @@ public static class Attack
     }
 
     /// <summary>
-    /// A hit collect box sends a copy of its content to the goal display, which counts it on arrival and
-    /// has the level judged again (the turn may have completed meanwhile).
+    /// A hit collect box counts its content at once and sends a copy of it to the goal display, which
+    /// shows the count on arrival and has the level judged again (the turn may have completed meanwhile).
     /// </summary>
     public static void hurtCollect(Entity e)
     {
         if (e.skill.type != SkillType.HitCollect || e.kindId != "Box_004") return;
-        var kind = e.kindId;
+        var goal = Ui.UiMain.ins.goal;
+        // Without its goal item the copy shrinks away uncounted.
+        var held = goal.root == null || goal.items.ContainsKey(e.kindId) ? goal.collect(e.kindId) : null;
         HitCollectPresentation.exe(e, () =>
         {
-            PassTargetCount.exe(kind);
+            Ui.UiMain.ins.goal.land(held);
             Flow.ins.judgeIfComplete();
         });
     }

@@ -78,6 +78,19 @@ public sealed class Flow
         Ui.UiMain.ins.step.refresh();
     }
 
+    /// <summary>
+    /// Play goes on after steps were bought at a loss: the moves are searched as after any turn, so a
+    /// board left without a move is rearranged (or ends the level) instead of waiting for ever.
+    /// </summary>
+    public void resume()
+    {
+        if (state.isRunning || state.judgeRet != GameJudgeRet.Lose) return;
+        state.judgeRet = GameJudgeRet.Underway;
+        state.isRunning = true;
+        state.generation++;
+        underway();
+    }
+
     /// <summary>Judges again after a collected piece landed on its goal once the turn was over.</summary>
     public void judgeIfComplete()
     {
@@ -89,8 +102,7 @@ public sealed class Flow
 
     private void onComplete_Eliminate()
     {
-        SwapMemory.ins.data.Clear();
-        SwapMemory.ins.type = SwapType.None;
+        SwapMemory.ins.clear();
         Flow1.exe();
     }
 
@@ -112,7 +124,8 @@ public sealed class Flow
     {
         EliminateFoundation.resetCounter();
         UiTouch.ins.setEnabled(true);
-        ElimEvaluate.ins.exe();
+        // A winning turn's praise would stack on the settlement's banner.
+        if (GameJudge.exe() != GameJudgeRet.Win) ElimEvaluate.ins.exe();
         ElimEvaluate.ins.reset();
         state.isComplete = true;
         judge();
@@ -138,6 +151,7 @@ public sealed class Flow
         Ui.UiAddSteps.createAndShow();
         Sound.ins.lose();
         LevelChallengeRet.ins.ret = ChallengeRet.Lose;
+        RoleMgr.ins.role1?.presentation.animPlay.play("Lose");
     }
 
     // Settlement owns the board from here on, so no turn starts any more.
@@ -149,6 +163,7 @@ public sealed class Flow
         Settle.exe();
         LevelChallengeRet.ins.ret = ChallengeRet.Win;
         LevelChallengeRet.ins.star = StarRating.ins.getStar();
+        RoleMgr.ins.role1?.presentation.animPlay.play("Win");
     }
 
     /// <summary>Touch stays off while the moves are searched on a copy of the board, on a worker of the thread pool.</summary>
@@ -241,7 +256,11 @@ public sealed class Flow
         state.noMove = true;
         Log.Warning(noMoveText);
         var dialog = Common.UiDialog.createAndShow();
+        if (Ui.UiMain.ins.popup.root is { IsDestroyed: false } layer) dialog.root.SetParent(layer, false);
         dialog.text.Content = noMoveText;
-        dialog.btnOK.OnClick.AddListener(() => Common.SceneChange.exe("Home"));
+        // The board has no move: closing the box leaves as OK does.
+        dialog.btnOK.OnClick.AddListener(leave);
+        dialog.btnClose.OnClick.AddListener(leave);
+        static void leave() => Common.SceneChange.exe("Home");
     }
 }

@@ -26,7 +26,7 @@ public static class LevelLoader_Tilemap
         if (Map.ins.data.Count == 0) throw new InvalidOperationException("the board is not built; call Map.init first");
         portals.Clear();
         var (layers, options) = check(text, source);
-        options?.apply();
+        options.apply();
         emitter(layers);
         layer0(layers);
         layer(layers, layers.layer1, "1", negative: false);
@@ -36,7 +36,7 @@ public static class LevelLoader_Tilemap
         LockLower.update();
     }
 
-    private static (Layers, LevelOptions?) check(string text, string source)
+    private static (Layers, LevelOptions) check(string text, string source)
     {
         try
         {
@@ -59,14 +59,10 @@ public static class LevelLoader_Tilemap
             foreach (var cell in layers.portal)
                 if (!map.tile[cell.tileId].ContainsKey("Id"))
                     throw new InvalidDataException($"layer \"Portal\", {cell.where}: tile {cell.tileId} has no \"Id\"");
-            LevelOptions? options = null;
-            if (map.layers.TryGetValue("0", out var zero))
-            {
-                if (zero.attributes == null) throw new InvalidDataException("layer \"0\" has no properties");
-                try { options = LevelOptions.parse(zero.attributes); }
-                catch (FormatException ex) { throw new InvalidDataException($"layer \"0\": {ex.Message}", ex); }
-            }
-            return (layers, options);
+            if (!map.layers.TryGetValue("0", out var zero)) throw new InvalidDataException("no layer \"0\"");
+            if (zero.attributes == null) throw new InvalidDataException("layer \"0\" has no properties");
+            try { return (layers, LevelOptions.parse(zero.attributes)); }
+            catch (FormatException ex) { throw new InvalidDataException($"layer \"0\": {ex.Message}", ex); }
         }
         catch (InvalidDataException ex)
         {
@@ -138,13 +134,19 @@ public static class LevelLoader_Tilemap
             var cell = MapHelper.getCell(c.coord)!;
             if (cell.entity != null)
             {
+                Log.Warning($"level \"{layers.source}\", layer \"0\", {c.where}: the cell is under the 2x2 piece \"{cell.entity.kindId}\"; \"{kind}\" is dropped");
                 EntityCache.ins.put(e);
                 continue;
             }
             if (e.skill.type is SkillType.MultiCell_01 or SkillType.Coalition_01)
-                foreach (var b in EntityCellRelation2.blockCoords(c.coord))
+                foreach (var b in EntityCellRelation2.blockCoords(c.coord).Prepend(c.coord))
+                {
                     if (MapHelper.getCell(b) is not { entity: null })
                         throw new InvalidDataException($"level \"{layers.source}\", layer \"0\", {c.where}: the 2x2 piece \"{kind}\" needs {b} free on the board");
+                    // A belt would split it.
+                    if (layers.conveyor.Any(k => k.coord == b))
+                        throw new InvalidDataException($"level \"{layers.source}\", layer \"0\", {c.where}: the 2x2 piece \"{kind}\" covers {b}, which is on a conveyor");
+                }
             EntityCellRelation.bind(e, cell);
             EntityCellRelation2.bind(e);
             EntityAnimPlay.appear(e);

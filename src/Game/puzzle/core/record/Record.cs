@@ -106,7 +106,8 @@ public static class Record
         {
             var m = members[i];
             m.life.hp = rc.subEntities[i].hp;
-            EntityAnimPlay.hp(m);
+            // The clear hid every member: living ones show again as new, destroyed ones stay hidden.
+            EntityReset.presentation(m);
             if (m.life.hp <= 0) m.presentation.root?.SetActive(false);
         }
     }

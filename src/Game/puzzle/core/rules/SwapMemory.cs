@@ -17,4 +17,10 @@ public sealed class SwapMemory
         data.Add(dragged);
         type = SwapTypeJudge.ins.exe(dragged.skill.type, other.skill.type);
     }
+
+    public void clear()
+    {
+        data.Clear();
+        type = SwapType.None;
+    }
 }

@@ -4,8 +4,8 @@ namespace Game;
 
 /// <summary>
 /// The win settlement: a banner with fifty coins, then every step left turned into a special piece
-/// and set off until the board is still, then the win panel. Skip jumps to the panel with the same
-/// coin total. Each stage runs once per win; its waits die with a skip or the level.
+/// and set off until the board is still, then the win panel. Every step left pays one coin, converted
+/// or dropped, and skip jumps to the panel with that same total. Each stage runs once per win; its waits die with a skip or the level.
 /// </summary>
 public static class Settle
 {
@@ -43,11 +43,11 @@ public static class Settle
         Ui.UiMain.ins.prop.touch.setEnabled(false);
         HintCtrl.ins.stop();
         Sound.ins.win();
-        Ui.UiMain.ins.settle.skip.show();
         stepLeft = PlayerMgr.ins.local.step.current;
         StarRating.ins.score += pointsPerStep * Math.Max(0, stepLeft);
         Ui.UiMain.ins.starRating.refreshAnim();
         foreach (var emitter in Map.ins.emitter) emitter.mode = Emitter.Mode.M2;
+        SettleStep3.prepare();
         SettleStep1.onComplete = SettleStep2.exe;
         SettleStep2.init();
         SettleStep2.onComplete = SettleStep3.exe;
@@ -129,6 +129,12 @@ public static class Settle
         if (coinsInFlight > 0 || onCoinsLanded is not { } then) return;
         onCoinsLanded = null;
         then();
+    }
+
+    /// <summary>Steps that no piece could take still pay one coin each when the level pays.</summary>
+    public static void payDropped(int steps)
+    {
+        if (StettleParam.ins.awardCoin && steps > 0) setCoins(CoinAdd.ins.count + steps);
     }
 
     private static void setCoins(int count)

@@ -49,7 +49,9 @@ public static class SettleStep2
                 return;
             }
             // Nothing on the board can take the steps: without this the loop would never end.
+            // They pay their coins as a skip would, so both ways end with the same total.
             Log.Warning($"settlement: {steps.current} steps left and no plain piece to turn into a special; the steps are dropped");
+            Settle.payDropped(steps.current);
             steps.current = 0;
             Ui.UiMain.ins.step.refresh();
         }

@@ -53,7 +53,7 @@ public sealed class BusyMoment : Component
             var c = Central(0);
             Put(c, "BombArea");
             if (_round == Rounds) FrameStats.Restart();
-            UiTouch.ins.tap(c);
+            PlayerMove.tap(c.coord);
         }
         else
         {

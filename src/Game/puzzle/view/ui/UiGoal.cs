@@ -55,6 +55,30 @@ public sealed class UiGoal
         foreach (var item in items.Values) item.refreshCount();
     }
 
+    /// <summary>
+    /// Counts a piece that leaves the board for its goal at once, so that no snapshot taken during its
+    /// flight misses it; its item keeps showing the old count until <see cref="land"/>.
+    /// </summary>
+    public UiPassTargetItem? collect(string kind)
+    {
+        var target = PassTargetRule.ins.redirect.TryGetValue(kind, out var t) ? t : kind;
+        UiPassTargetItem? held = null;
+        if (PlayerMgr.ins.local.passTarget.collection.TryGetValue(target, out var left) && left > 0 && items.TryGetValue(target, out var item))
+        {
+            item.inFlight++;
+            held = item;
+        }
+        PassTargetCount.exe(kind);
+        return held;
+    }
+
+    /// <summary>The flight of a piece counted by <see cref="collect"/> has landed: its item shows the count.</summary>
+    public void land(UiPassTargetItem? held)
+    {
+        if (held is { inFlight: > 0 }) held.inFlight--;
+        refresh();
+    }
+
     /// <summary>Plays the collect animation over the item of <paramref name="id"/> and the item's own; an id without an item is ignored.</summary>
     public void showCollectAnim(string id)
     {

@@ -12,6 +12,8 @@ public sealed class UiPassTargetItem
     /// <summary>Optional: an item without it shows no completion mark.</summary>
     public Node? completeFlag;
     public readonly HashSet<string> ids = new();
+    /// <summary>Pieces already counted whose flight to this item has not landed; the item shows them as still to reach.</summary>
+    public int inFlight;
     private string? firstId;
 
     public void init(Node node)
@@ -43,7 +45,7 @@ public sealed class UiPassTargetItem
     public void refreshCount()
     {
         if (firstId == null) return;
-        var left = PlayerMgr.ins.local.passTarget.collection.TryGetValue(firstId, out var c) ? c : 0;
+        var left = (PlayerMgr.ins.local.passTarget.collection.TryGetValue(firstId, out var c) ? c : 0) + inFlight;
         if (count != null) count.Content = left.ToString(CultureInfo.InvariantCulture);
         refreshCompleteState(left);
     }

@@ -11,9 +11,8 @@ public class RollbackTests : IdleBoardTest
 
     private static void Swap(Coord from, Coord to)
     {
-        Assert.True(SwapJudge.exe(from, to));
-        Game.Swap.exe(from, to);
-        SwapMemory.ins.record(MapHelper.getCell(to)!.entity!, MapHelper.getCell(from)!.entity!);
+        Assert.True(PlayerMove.swap(from, to));
+        RunUntil(LevelRunner.TurnEnded);
     }
 
     private static void FirstTurn()
@@ -33,7 +32,6 @@ public class RollbackTests : IdleBoardTest
         var before = BoardFixture.Dump();
 
         Swap(new Coord(2, 1), new Coord(2, 0));
-        Move();
         Assert.Equal(2, PlayerMgr.ins.local.passTarget.collection["Base_1"]);
         Assert.Equal(4, PlayerMgr.ins.local.step.current);
         Assert.True(StarRating.ins.score > 0);

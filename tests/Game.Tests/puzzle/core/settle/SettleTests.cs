@@ -61,16 +61,18 @@ public class SettleTests : IdleBoardTest
         Assert.False(UiTouch.ins.enabled);
     }
 
-    [Fact]
-    public void StepsLeftWithNoPlainPieceAreDroppedAndTheWinPanelComes()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void StepsLeftWithNoPlainPieceAreDroppedAndPayAsASkipDoes(bool skip)
     {
         BoardFixture.Build("##\n##");
         Steps(3);
         Win();
+        if (skip) Settle.skip();
         Finish();
-        Assert.Equal(0, PlayerMgr.ins.local.step.current);
-        Assert.Contains(Logged, m => m.Contains("steps are dropped"));
-        Assert.Equal(Settle.bannerCoins, CoinAdd.ins.count); // the panel waited for the banner's coins
+        if (!skip) Assert.Contains(Logged, m => m.Contains("steps are dropped"));
+        Assert.Equal(Settle.bannerCoins + 3, CoinAdd.ins.count); // the panel waited for the banner's coins
     }
 
     [Fact]

@@ -36,7 +36,7 @@ public class HitCollectViewTests : BoardTest
     private List<Node> Copies() => goal.root!.Children.Where(c => c.Name.StartsWith("Subobject")).ToList();
 
     [Fact]
-    public void AHitSendsACopyOfTheContentToItsGoalItemWhichCountsOnArrival()
+    public void AHitSendsACopyOfTheContentToItsGoalItemWhichShowsTheCountOnArrival()
     {
         Box();
         Target("Box_004", 5);
@@ -46,11 +46,14 @@ public class HitCollectViewTests : BoardTest
         Attack.exe(BoardFixture.At(0, 0), new AttackArg(AttackType.None));
         var copy = Assert.Single(Copies());
         Assert.True(copy.ActiveSelf);
+        // Counted at the hit, so that a snapshot taken during the flight holds it; the item shows it on arrival.
+        Assert.Equal(4, Count());
         Runtime.Advance(0.5f);
-        Assert.Equal(5, Count());
+        Assert.Equal(1, item.inFlight);
 
         Runtime.Advance(1.2f);                 // the flight to the item takes its distance / 1000 s
         Assert.Equal(4, Count());
+        Assert.Equal(0, item.inFlight);
         Assert.True(copy.IsDestroyed);
     }
 
