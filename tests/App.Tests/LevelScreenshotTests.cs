@@ -12,39 +12,12 @@ namespace App.Tests;
 /// Plays level 001 headless as the program would and saves what the window shows at the level's
 /// start, halfway through a swap and during a bomb's wave, under "screens/" beside the tests.
 /// </summary>
-public sealed class LevelScreenshotTests : IDisposable
+public sealed class LevelScreenshotTests(ITestOutputHelper output) : ScreenshotTest(output)
 {
-    private const int W = 1080, H = 1920;
-    private readonly ITestOutputHelper _out;
-    private readonly string _data;
-    private readonly SceneRenderer _renderer;
-    private readonly RenderTarget2D _target;
-    private readonly string _screens = Path.Combine(AppContext.BaseDirectory, "screens");
-
-    public LevelScreenshotTests(ITestOutputHelper output)
-    {
-        _out = output;
-        var device = HeadlessGraphics.Device; // before any sound call: it picks the null sound device
-        Runtime.Reset();
-        Log.EchoToConsole = false;
-        _data = Path.Combine(Path.GetTempPath(), "level-shots-" + Guid.NewGuid().ToString("N"));
-        Directory.CreateDirectory(_data);
-        AppPaths.Override(persistentDataPath: _data, installPath: AppContext.BaseDirectory);
-        Resources.Root = AppPaths.ContentPath;
-        Prefs.Reload();
-        _renderer = new SceneRenderer(device, GameFonts.Load());
-        TextMeasure.MeasureLine = _renderer.MeasureLine;
-        _target = new RenderTarget2D(device, W, H);
-        Directory.CreateDirectory(_screens);
-    }
-
-    public void Dispose()
+    public override void Dispose()
     {
         Flow.ins.searchTask?.Wait();
-        Runtime.Reset();
-        _target.Dispose();
-        _renderer.Dispose();
-        try { Directory.Delete(_data, true); } catch (IOException) { }
+        base.Dispose();
     }
 
     [Fact]
@@ -101,15 +74,6 @@ public sealed class LevelScreenshotTests : IDisposable
             Runtime.Step(1);
         }
         throw new TimeoutException("the turn did not end");
-    }
-
-    private XColor[] Shot(string name)
-    {
-        _renderer.Render(_target);
-        var path = Path.Combine(_screens, name);
-        Screenshot.Save(_target, path);
-        _out.WriteLine(path);
-        return HeadlessGraphics.Read(_target);
     }
 
     private static Vector2 ScreenOf(Coord c) =>
