@@ -1,8 +1,6 @@
 using System.Numerics;
 using Engine;
-using Engine.Desktop;
 using Game;
-using Microsoft.Xna.Framework.Graphics;
 using Xunit.Abstractions;
 using XColor = Microsoft.Xna.Framework.Color;
 
@@ -12,12 +10,17 @@ namespace App.Tests;
 /// Plays level 001 headless as the program would and saves what the window shows at the level's
 /// start, halfway through a swap and during a bomb's wave, under "screens/" beside the tests.
 /// </summary>
-public sealed class LevelScreenshotTests(ITestOutputHelper output) : ScreenshotTest(output)
+public sealed class LevelScreenshotTests : IDisposable
 {
-    public override void Dispose()
+    private const int W = HeadlessScreen.W, H = HeadlessScreen.H;
+    private readonly HeadlessScreen _screen;
+
+    public LevelScreenshotTests(ITestOutputHelper output) => _screen = new HeadlessScreen(output, "level-shots");
+
+    public void Dispose()
     {
-        Flow.ins.searchTask?.Wait();
-        base.Dispose();
+        Flow.ins.searchTask?.Wait(TimeSpan.FromSeconds(60));
+        _screen.Dispose();
     }
 
     [Fact]
@@ -68,13 +71,15 @@ public sealed class LevelScreenshotTests(ITestOutputHelper output) : ScreenshotT
     {
         for (float t = 0; t < limit; t += Clock.FrameStep)
         {
-            Flow.ins.searchTask?.Wait();
+            Assert.True(Flow.ins.searchTask?.Wait(TimeSpan.FromSeconds(60)) ?? true, "the move search did not end");
             var s = FlowState.ins;
             if (s.isComplete && (s.judgeRet != GameJudgeRet.Underway || !s.isRunning && UiTouch.ins.enabled)) return;
             Runtime.Step(1);
         }
         throw new TimeoutException("the turn did not end");
     }
+
+    private XColor[] Shot(string name) => _screen.Shot(name);
 
     private static Vector2 ScreenOf(Coord c) =>
         Vector2.Transform(MapHelper.getCell(c)!.presentation.localPos, MapNode.ins.entityLayer0!.WorldMatrix);

@@ -12,14 +12,20 @@ namespace App.Tests;
 /// Draws the world map headless as the program would and saves each section, the enter-level popup
 /// and the map after a win under "screens/" beside the tests.
 /// </summary>
-public sealed class MapScreenshotTests(ITestOutputHelper output) : ScreenshotTest(output)
+public sealed class MapScreenshotTests : IDisposable
 {
-    public override void Dispose()
+    private readonly HeadlessScreen _screen;
+
+    public MapScreenshotTests(ITestOutputHelper output) => _screen = new HeadlessScreen(output, "map-shots");
+
+    public void Dispose()
     {
-        base.Dispose();
+        _screen.Dispose();
         Game.LevelParam.ins.id = null;
         Game.LevelChallengeRet.ins.reset();
     }
+
+    private XColor[] Shot(string name) => _screen.Shot(name);
 
     [Fact]
     public void EverySectionThePopupAndTheMapAfterAWinDraw()

@@ -62,6 +62,7 @@ public sealed class DesktopGame : Game
         _renderer = new SceneRenderer(GraphicsDevice, _fonts);
         TextMeasure.MeasureLine = _renderer.MeasureLine;
         MonoGameAudio.Install();
+        MonoGameMicrophone.Install();
         if (_options.StartScene.Length > 0) SceneManager.LoadScene(_options.StartScene);
     }
 
@@ -77,6 +78,7 @@ public sealed class DesktopGame : Game
             Engine.Input.SetPointer(pos, IsActive && mouse.LeftButton == ButtonState.Pressed);
             Runtime.Frame((float)TargetElapsedTime.TotalSeconds); // the fixed step: 1/60 unless the game asks otherwise
             MonoGameAudio.Instance?.Update();
+            MonoGameMicrophone.Instance?.Update();
             if (TargetElapsedTime != FrameTime()) TargetElapsedTime = FrameTime();
         }
         catch (Exception ex) { _errors.Report(ex); }
