@@ -25,6 +25,18 @@ public abstract class GameTest : IDisposable
         Log.MessageReceived += OnLog;
     }
 
+    /// <summary>Runs frames until <paramref name="done"/> holds; fails after <paramref name="seconds"/> of wall time.</summary>
+    protected static void StepUntil(Func<bool> done, string what, double seconds = 10)
+    {
+        var watch = System.Diagnostics.Stopwatch.StartNew();
+        while (!done())
+        {
+            if (watch.Elapsed.TotalSeconds > seconds) throw new TimeoutException($"timed out waiting for {what}");
+            Runtime.Step();
+            Thread.Sleep(1);
+        }
+    }
+
     private void OnLog(string message, string stack, LogType type) => Logged.Add(message);
 
     public virtual void Dispose()

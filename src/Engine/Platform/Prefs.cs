@@ -15,6 +15,11 @@ public static class Prefs
 
     private static Dictionary<string, (Kind kind, string value)>? _values;
     private static bool _dirty;
+    private static readonly HashSet<string> _logged = new();
+
+    // the store nests two levels; anything far beyond is damage
+    private const int MaxDepth = 8;
+    private const int MaxCharacters = 8 * 1024 * 1024;
 
     public static string FilePath => AppPaths.PersistentDataPath + "/prefs.xml";
 
@@ -24,16 +29,34 @@ public static class Prefs
     public static void SetFloat(string key, float value) => Set(key, Kind.Float, value.ToString("R", CultureInfo.InvariantCulture));
     public static void SetString(string key, string value) => Set(key, Kind.String, value);
 
-    public static int GetInt(string key, int defaultValue = 0) =>
-        Values.TryGetValue(key, out var v) && v.kind == Kind.Int &&
-        int.TryParse(v.value, NumberStyles.Integer, CultureInfo.InvariantCulture, out var i) ? i : defaultValue;
+    public static int GetInt(string key, int defaultValue = 0)
+    {
+        if (!Values.TryGetValue(key, out var v)) return defaultValue;
+        if (v.kind == Kind.Int && int.TryParse(v.value, NumberStyles.Integer, CultureInfo.InvariantCulture, out var i)) return i;
+        return Damaged(key, v, "an integer", defaultValue);
+    }
 
-    public static float GetFloat(string key, float defaultValue = 0f) =>
-        Values.TryGetValue(key, out var v) && v.kind == Kind.Float &&
-        float.TryParse(v.value, NumberStyles.Float, CultureInfo.InvariantCulture, out var f) ? f : defaultValue;
+    public static float GetFloat(string key, float defaultValue = 0f)
+    {
+        if (!Values.TryGetValue(key, out var v)) return defaultValue;
+        if (v.kind == Kind.Float && float.TryParse(v.value, NumberStyles.Float, CultureInfo.InvariantCulture, out var f)) return f;
+        return Damaged(key, v, "a number", defaultValue);
+    }
 
-    public static string GetString(string key, string defaultValue = "") =>
-        Values.TryGetValue(key, out var v) && v.kind == Kind.String ? v.value : defaultValue;
+    public static string GetString(string key, string defaultValue = "")
+    {
+        if (!Values.TryGetValue(key, out var v)) return defaultValue;
+        return v.kind == Kind.String ? v.value : Damaged(key, v, "a text", defaultValue);
+    }
+
+    // A value of the wrong kind or one that does not parse reads as absent, logged once per key and load.
+    private static T Damaged<T>(string key, (Kind kind, string value) found, string wanted, T defaultValue)
+    {
+        if (_logged.Add(key))
+            Log.Error($"prefs \"{FilePath}\": \"{key}\" holds {found.kind.ToString().ToLowerInvariant()} \"{found.value}\", " +
+                      $"not {wanted}; the default {defaultValue} is used");
+        return defaultValue;
+    }
 
     public static bool HasKey(string key) => Values.ContainsKey(key);
 
@@ -41,14 +64,21 @@ public static class Prefs
 
     public static void DeleteAll() { Values.Clear(); _dirty = true; }
 
-    /// <summary>Writes the store now (temporary file, then rename).</summary>
+    /// <summary>Writes the store now (temporary file, then rename); a failed write is logged and play goes on.</summary>
     public static void Save()
     {
         var root = new XElement("prefs");
         foreach (var (key, (kind, value)) in Values)
             root.Add(new XElement(kind.ToString().ToLowerInvariant(), new XAttribute("key", key), new XAttribute("value", value)));
-        AtomicFile.WriteAllText(FilePath, new XDocument(root).ToString());
-        _dirty = false;
+        try
+        {
+            AtomicFile.WriteAllText(FilePath, new XDocument(root).ToString());
+            _dirty = false;
+        }
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"prefs \"{FilePath}\": save failed, the values stay in memory: {ex.Message}");
+        }
     }
 
     /// <summary>Saves when anything changed since the last save (called when the program exits).</summary>
@@ -62,6 +92,7 @@ public static class Prefs
     {
         _values = null;
         _dirty = false;
+        _logged.Clear();
     }
 
     private static void Set(string key, Kind kind, string value)
@@ -93,9 +124,7 @@ public static class Prefs
         if (!File.Exists(path)) return result;
         try
         {
-            var settings = new XmlReaderSettings { DtdProcessing = DtdProcessing.Prohibit, XmlResolver = null };
-            using var reader = XmlReader.Create(path, settings);
-            var doc = XDocument.Load(reader);
+            var doc = BoundedXml.LoadFile(path, LoadOptions.SetLineInfo, MaxDepth, MaxCharacters);
             foreach (var e in doc.Root?.Elements() ?? Enumerable.Empty<XElement>())
             {
                 var key = (string?)e.Attribute("key");

@@ -19,7 +19,7 @@ public class PrefsTests : EngineTest
         // read as another type: the default
         Assert.Equal(7, Prefs.GetInt("name", 7));
         Assert.Equal("x", Prefs.GetString("coins", "x"));
-        Assert.False(File.Exists(Prefs.FilePath + ".tmp"));
+        Assert.Empty(Directory.GetFiles(DataDir, "*.tmp"));
     }
 
     [Fact]

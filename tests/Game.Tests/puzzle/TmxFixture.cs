@@ -23,10 +23,10 @@ public static class TmxFixture
         sb.Append(" </tileset>\n");
         foreach (var layer in layers)
         {
-            sb.Append($" <layer name=\"{SecurityElement.Escape(layer.name)}\" width=\"11\" height=\"11\">\n");
+            var lines = layer.csv.Split('\n').Select(l => l.Trim()).Where(l => l.Length > 0).ToArray();
+            sb.Append($" <layer name=\"{SecurityElement.Escape(layer.name)}\" width=\"11\" height=\"{lines.Length}\">\n");
             if (layer.properties.Length > 0) Properties(sb, layer.properties, "  ");
             sb.Append("  <data encoding=\"csv\">\n");
-            var lines = layer.csv.Split('\n').Select(l => l.Trim()).Where(l => l.Length > 0).ToArray();
             for (var i = 0; i < lines.Length; i++) sb.Append(lines[i]).Append(i < lines.Length - 1 ? ",\n" : "\n");
             sb.Append("</data>\n </layer>\n");
         }

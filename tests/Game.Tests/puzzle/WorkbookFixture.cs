@@ -6,16 +6,20 @@ namespace Game.Tests.Puzzle;
 /// <summary>Writes spreadsheet-XML workbooks for loader tests: two free rows, the titles, then the data rows.</summary>
 public static class WorkbookFixture
 {
-    public static string Text(params (string sheet, string[] titles, string[][] rows)[] sheets)
+    public static string Text(params (string sheet, string[] titles, string[][] rows)[] sheets) =>
+        Raw(sheets.Select(s => (s.sheet, (string[][])[["note"], [], s.titles, .. s.rows])).ToArray());
+
+    /// <summary>A workbook whose sheets hold exactly the given rows, from row 0.</summary>
+    public static string Raw(params (string sheet, string[][] rows)[] sheets)
     {
         var sb = new StringBuilder();
         sb.Append("<?xml version=\"1.0\"?>\n<Workbook xmlns=\"urn:schemas-microsoft-com:office:spreadsheet\" ")
           .Append("xmlns:ss=\"urn:schemas-microsoft-com:office:spreadsheet\">\n");
-        foreach (var (sheet, titles, rows) in sheets)
+        foreach (var (sheet, rows) in sheets)
         {
-            sb.Append($" <Worksheet ss:Name=\"{SecurityElement.Escape(sheet)}\">\n  <Table ss:ExpandedColumnCount=\"{titles.Length}\">\n");
-            string[][] all = [["note"], [], titles, .. rows];
-            foreach (var row in all)
+            int width = rows.Length == 0 ? 1 : Math.Max(1, rows.Max(r => r.Length));
+            sb.Append($" <Worksheet ss:Name=\"{SecurityElement.Escape(sheet)}\">\n  <Table ss:ExpandedColumnCount=\"{width}\">\n");
+            foreach (var row in rows)
             {
                 sb.Append("   <Row>");
                 foreach (var cell in row)

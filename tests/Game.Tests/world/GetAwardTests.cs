@@ -30,6 +30,22 @@ public class GetAwardTests : EconomyTest
     }
 
     [Fact]
+    public void AmountsStopAtTheEndOfTheirRangeAndAreSavedSo()
+    {
+        Account.ins.money = int.MaxValue;
+        Account.ins.carriedCount.set("BombH", int.MaxValue - 1);
+        GetAward.exe("Coin", 100);
+        GetAward.exe("Carried_BombH", 5);
+        Restart();
+        UaAccount.load();
+        Assert.Equal(int.MaxValue, Account.ins.money);
+        Assert.Equal(int.MaxValue, Account.ins.carriedCount.get("BombH"));
+        Account.ins.addMoney(int.MinValue);
+        Account.ins.addMoney(int.MinValue);
+        Assert.Equal(int.MinValue, Account.ins.money);
+    }
+
+    [Fact]
     public void UnlimitedAwardReplacesARunningCountdownAndIsStored()
     {
         var c = UnlimitedMuscle.ins;

@@ -5,13 +5,15 @@ namespace MV;
 
 /// <summary>
 /// Reads a spreadsheet-XML workbook into sheet name → rectangular grid of cell texts
-/// (row 0 is the sheet's first row; missing cells are the empty text).
+/// (row 0 is the sheet's first row; missing cells are the empty text). Elements and attributes are
+/// matched by the spreadsheet namespace and local name, so "ss:Worksheet" and "Worksheet" are one.
 /// </summary>
 public static class ExcelXmlDataParser
 {
     // The limits of the spreadsheet programs that write these files; a larger index is damage.
     private const int MaxRows = 1048576;
     private const int MaxColumns = 16384;
+    private const string Ss = "urn:schemas-microsoft-com:office:spreadsheet";
 
     /// <summary>
     /// Parses a workbook text. <paramref name="source"/> (a file name) only appears in error messages.
@@ -28,10 +30,9 @@ public static class ExcelXmlDataParser
         if (doc.DocumentElement == null) return result;
         foreach (XmlNode child in doc.DocumentElement.ChildNodes)
         {
-            if (child is not XmlElement sheet || sheet.Name != "Worksheet") continue;
-            if (!sheet.HasAttribute("ss:Name"))
-                throw new InvalidDataException($"{where}: a Worksheet has no ss:Name");
-            string name = sheet.GetAttribute("ss:Name");
+            if (child is not XmlElement sheet || !Is(sheet, "Worksheet")) continue;
+            string name = Attribute(sheet, "Name")
+                ?? throw new InvalidDataException($"{where}: a Worksheet has no ss:Name");
             result[name] = ReadSheet(sheet, $"{where}, sheet \"{name}\"");
         }
         return result;
@@ -41,9 +42,10 @@ public static class ExcelXmlDataParser
     {
         var table = Children(sheet, "Table").FirstOrDefault()
             ?? throw new InvalidDataException($"{where}: no Table");
-        if (!table.HasAttribute("ss:ExpandedColumnCount") ||
-            !int.TryParse(table.GetAttribute("ss:ExpandedColumnCount"), NumberStyles.Integer, CultureInfo.InvariantCulture, out _))
-            throw new InvalidDataException($"{where}: Table has no numeric ss:ExpandedColumnCount");
+        // The count is never used; an absent one is fine, a present one must be a number.
+        if (Attribute(table, "ExpandedColumnCount") is { } count &&
+            !int.TryParse(count, NumberStyles.Integer, CultureInfo.InvariantCulture, out _))
+            throw new InvalidDataException($"{where}: Table has a ss:ExpandedColumnCount \"{count}\" that is not a number");
 
         var grid = new List<List<string>>();
         int width = 0;
@@ -79,13 +81,23 @@ public static class ExcelXmlDataParser
     /// <summary>The 1-based ss:Index of an element, or 0 when it has none.</summary>
     private static int ReadIndex(XmlElement e, int max, string where)
     {
-        if (!e.HasAttribute("ss:Index")) return 0;
-        string text = e.GetAttribute("ss:Index");
+        if (Attribute(e, "Index") is not { } text) return 0;
         if (!int.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out int index) || index < 1 || index > max)
             throw new InvalidDataException($"{where}: bad ss:Index \"{text}\" on {e.Name}");
         return index;
     }
 
     private static IEnumerable<XmlElement> Children(XmlElement parent, string name) =>
-        parent.ChildNodes.OfType<XmlElement>().Where(e => e.Name == name);
+        parent.ChildNodes.OfType<XmlElement>().Where(e => Is(e, name));
+
+    // An element of the spreadsheet namespace, or an unprefixed one of that name in any namespace.
+    private static bool Is(XmlElement e, string localName) =>
+        e.LocalName == localName && (e.NamespaceURI == Ss || e.Prefix.Length == 0);
+
+    // "ss:" in the spreadsheet namespace, or a prefix written "ss" bound elsewhere.
+    private static string? Attribute(XmlElement e, string localName)
+    {
+        var a = e.GetAttributeNode(localName, Ss) ?? e.GetAttributeNode("ss:" + localName);
+        return a?.Value;
+    }
 }

@@ -11,9 +11,10 @@ internal static class SafeXml
         XmlResolver = null,
     };
 
-    /// <summary>Parses <paramref name="text"/>, keeping whitespace-only text as it was written.</summary>
+    /// <summary>Parses <paramref name="text"/>, keeping whitespace-only text as it was written; nesting and size are bounded.</summary>
     public static XmlDocument Load(string text)
     {
+        Engine.BoundedXml.Check(text);
         var doc = new XmlDocument { PreserveWhitespace = true, XmlResolver = null };
         using var reader = XmlReader.Create(new StringReader(text), Settings);
         doc.Load(reader);

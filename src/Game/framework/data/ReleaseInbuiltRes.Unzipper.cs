@@ -12,6 +12,8 @@ public partial class ReleaseInbuiltRes
 
         public string SrcPath = "";
         public string DstDirPath = "";
+        /// <summary>The entries to extract; all when null.</summary>
+        public IReadOnlySet<string>? Only;
         /// <summary>Called once at the end with true when every entry was extracted.</summary>
         public Action<bool>? OnFinish;
 
@@ -44,7 +46,7 @@ public partial class ReleaseInbuiltRes
             bool complete;
             try
             {
-                complete = ZipHelper.ExtractAll(bytes, DstDirPath);
+                complete = ZipHelper.Extract(bytes, DstDirPath, Only);
             }
             catch (Exception ex) when (ex is InvalidDataException or IOException or UnauthorizedAccessException)
             {

@@ -53,12 +53,16 @@ public static class UserData_File
         data = new OrderedDictionary<string, string>(parsed);
     }
 
-    /// <summary>Rewrites the file from the entries (temporary file, then rename).</summary>
+    /// <summary>Rewrites the file from the entries (temporary file, then rename); a failed write is logged and the entries stay in memory.</summary>
     public static void save()
     {
         var text = new StringBuilder();
         foreach (var (key, value) in data) text.Append(key).Append(" = ").Append(value).Append('\n');
-        AtomicFile.WriteAllText(path, text.ToString());
+        try { AtomicFile.WriteAllText(path, text.ToString()); }
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"user data \"{path}\": save failed, the entries stay in memory: {ex.Message}");
+        }
     }
 
     private static void Damaged(string key, string text, string what) =>

@@ -18,6 +18,12 @@ public sealed class Account
     public readonly ObjectCount<Game.PropType> propCount = new();
     public readonly ObjectCount<string> carriedCount = new();
 
+    /// <summary>Adds coins; the amount stops at the ends of its range instead of wrapping.</summary>
+    public void addMoney(int n) => money = sum(money, n);
+
+    /// <summary>A sum of two amounts held at the 32-bit range.</summary>
+    public static int sum(int a, int b) => (int)Math.Clamp((long)a + b, int.MinValue, int.MaxValue);
+
     public Account()
     {
         foreach (var prop in new[] { Game.PropType.Hammer, Game.PropType.AttackH, Game.PropType.AttackV,

@@ -10,7 +10,7 @@ public static class GetAward
         switch (id)
         {
             case "Coin":
-                Account.ins.money += count;
+                Account.ins.addMoney(count);
                 UaAccount.save();
                 return;
             case "UnlimitedMuscle": startUnlimited(UnlimitedMuscle.ins, count); return;

@@ -10,8 +10,8 @@ public sealed class ObjectCount<T> where T : notnull
 
     public void set(T key, int n) => data[key] = Math.Max(0, n);
 
-    /// <summary>Adds without clamping; an absent key is created with <paramref name="n"/>.</summary>
-    public void add(T key, int n) => data[key] = get(key) + n;
+    /// <summary>Adds without clamping at 0 (held at the 32-bit range); an absent key is created with <paramref name="n"/>.</summary>
+    public void add(T key, int n) => data[key] = Account.sum(get(key), n);
 
     /// <summary>Takes <paramref name="n"/> away, not below 0; an absent key stays absent.</summary>
     public void subtract(T key, int n)

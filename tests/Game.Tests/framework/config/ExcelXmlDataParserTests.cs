@@ -39,7 +39,6 @@ public class ExcelXmlDataParserTests
     [Theory]
     [InlineData("<Worksheet><Table ss:ExpandedColumnCount=\"1\"/></Worksheet>", "ss:Name")]
     [InlineData("<Worksheet ss:Name=\"S\"/>", "sheet \"S\": no Table")]
-    [InlineData("<Worksheet ss:Name=\"S\"><Table/></Worksheet>", "ExpandedColumnCount")]
     [InlineData("<Worksheet ss:Name=\"S\"><Table ss:ExpandedColumnCount=\"x\"/></Worksheet>", "ExpandedColumnCount")]
     [InlineData("<Worksheet ss:Name=\"S\"><Table ss:ExpandedColumnCount=\"1\"><Row/><Row><Cell ss:Index=\"b\"/></Row></Table></Worksheet>", "sheet \"S\", row 2: bad ss:Index")]
     [InlineData("<Worksheet ss:Name=\"S\"><Table ss:ExpandedColumnCount=\"1\"><Row ss:Index=\"0\"/></Table></Worksheet>", "bad ss:Index")]
@@ -53,9 +52,51 @@ public class ExcelXmlDataParserTests
     }
 
     [Fact]
+    public void DeepNestingIsRefusedByName()
+    {
+        var cell = string.Concat(Enumerable.Repeat("<B>", 100_000)) + string.Concat(Enumerable.Repeat("</B>", 100_000));
+        var sheet = $"<Worksheet ss:Name=\"S\"><Table><Row><Cell><Data>{cell}</Data></Cell></Row></Table></Worksheet>";
+        var ex = Assert.Throws<InvalidDataException>(() => ExcelXmlDataParser.Parse(Book(sheet), "entity.xml"));
+        Assert.Contains("entity.xml", ex.Message);
+        Assert.Contains("nested deeper than", ex.Message);
+    }
+
+    [Fact]
     public void DocumentTypeDefinitionsAreRefused()
     {
         const string text = "<?xml version=\"1.0\"?><!DOCTYPE Workbook [<!ENTITY e \"boom\">]><Workbook/>";
         Assert.Throws<InvalidDataException>(() => ExcelXmlDataParser.Parse(text));
+    }
+
+    [Fact]
+    public void PrefixedElementsAndAnAbsentColumnCountAreRead()
+    {
+        const string text = "<?xml version=\"1.0\"?><ss:Workbook xmlns:ss=\"urn:schemas-microsoft-com:office:spreadsheet\">" +
+            "<ss:Worksheet ss:Name=\"S\"><ss:Table><ss:Row><ss:Cell ss:Index=\"2\"><ss:Data>b</ss:Data></ss:Cell></ss:Row>" +
+            "</ss:Table></ss:Worksheet><x:Worksheet xmlns:x=\"urn:other\" ss:Name=\"Other\"/></ss:Workbook>";
+        var book = ExcelXmlDataParser.Parse(text);
+        Assert.Equal(["S"], book.Keys);
+        Assert.Equal(["", "b"], book["S"][0]);
+    }
+
+    // Shipped workbooks opened in the desktop spreadsheet program and saved again as spreadsheet XML.
+    [Theory]
+    [InlineData("misc/shop.xml", "shop.calc.xml")]
+    [InlineData("misc/string.xml", "string.calc.xml")]
+    public void WorkbooksSavedByTheSpreadsheetProgramReadAsTheShippedOnes(string shipped, string fixture)
+    {
+        var original = ExcelXmlDataParser.Parse(File.ReadAllText(SourceDirs.PersistentData + "/config/" + shipped));
+        var saved = ExcelXmlDataParser.Parse(File.ReadAllText(SourceDirs.Fixture("framework/config/Fixtures/" + fixture)), fixture);
+        Assert.Equal(original.Keys.Order(), saved.Keys.Order());
+        foreach (var (sheet, rows) in original)
+            Assert.Equal(Trim(rows), Trim(saved[sheet]));
+    }
+
+    // The program keeps no empty trailing cells or rows.
+    private static List<List<string>> Trim(List<List<string>> rows)
+    {
+        var trimmed = rows.Select(r => r.Take(r.FindLastIndex(c => c.Length > 0) + 1).ToList()).ToList();
+        while (trimmed.Count > 0 && trimmed[^1].Count == 0) trimmed.RemoveAt(trimmed.Count - 1);
+        return trimmed;
     }
 }

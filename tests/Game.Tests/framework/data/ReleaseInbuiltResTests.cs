@@ -64,8 +64,61 @@ public class ReleaseInbuiltResTests : GameTest
     [InlineData("13 ", true)]
     public void ReleasesWhenTheRecordedVersionDiffersAsText(string recorded, bool expected)
     {
+        WriteReleased("config/misc/string.xml", "texts");
         WriteFlag(recorded);
         Assert.Equal(expected, Release().Exe());
+    }
+
+    private void WriteReleased(string name, string text)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(DataDir + "/" + name)!);
+        File.WriteAllText(DataDir + "/" + name, text);
+    }
+
+    [Theory]
+    [InlineData("config/level/001.tmx", null)]       // deleted
+    [InlineData("config/level/001.tmx", "<map")]     // cut short
+    [InlineData("config/misc/string.xml", "textz")]  // same length, other bytes
+    public void MissingOrDamagedReleasedFilesAreReleasedAgainAndTheUsersFilesKept(string name, string? damage)
+    {
+        File.WriteAllBytes(Archive, ZipFixture.Build(("config/misc/string.xml", "texts"), ("config/level/001.tmx", "<map/>")));
+        WriteFlag("13");
+        WriteReleased("config/misc/string.xml", "texts");
+        WriteReleased("config/level/001.tmx", "<map/>");
+        WriteReleased("user/common.txt", "Account_Money = 9");
+        WriteReleased("config/level/999.tmx", "mine");
+        Assert.False(Release().Exe()); // whole: nothing to do
+
+        if (damage == null) File.Delete(DataDir + "/" + name);
+        else WriteReleased(name, damage);
+        var other = name.EndsWith(".tmx") ? "config/misc/string.xml" : "config/level/001.tmx";
+        var otherTime = new DateTime(2020, 1, 1, 0, 0, 0, DateTimeKind.Utc);
+        File.SetLastWriteTimeUtc(DataDir + "/" + other, otherTime);
+        var release = Release();
+        Assert.True(release.Exe());
+        RunUntilDone(release);
+
+        Assert.Equal("texts", File.ReadAllText(DataDir + "/config/misc/string.xml"));
+        Assert.Equal("<map/>", File.ReadAllText(DataDir + "/config/level/001.tmx"));
+        Assert.Equal(otherTime, File.GetLastWriteTimeUtc(DataDir + "/" + other)); // only the damaged one is written
+        Assert.Equal("Account_Money = 9", File.ReadAllText(DataDir + "/user/common.txt"));
+        Assert.Equal("mine", File.ReadAllText(DataDir + "/config/level/999.tmx"));
+        Assert.Contains(Logged, m => m.Contains("released again") && m.Contains(name));
+        Assert.False(Release().Exe());
+    }
+
+    [Fact]
+    public void AfterAHotUpdateOnlyMissingFilesAreReleasedAgain()
+    {
+        File.WriteAllBytes(Archive, ZipFixture.Build(("config/misc/string.xml", "texts"), ("config/level/001.tmx", "<map/>")));
+        WriteFlag("13");
+        WriteReleased("config/misc/string.xml", "updated texts");
+        WriteReleased("user/update/local_version_info.txt", "<Root/>");
+        var release = Release();
+        Assert.True(release.Exe());
+        RunUntilDone(release);
+        Assert.Equal("updated texts", File.ReadAllText(DataDir + "/config/misc/string.xml"));
+        Assert.Equal("<map/>", File.ReadAllText(DataDir + "/config/level/001.tmx"));
     }
 
     [Fact]

@@ -27,11 +27,22 @@ public class UserDataTests : GameTest
         UserData.setString("a", "3");
         UserData.save();
         Assert.Equal("a = 3\nb = 2\n", File.ReadAllText(UserFile));
-        Assert.False(File.Exists(UserFile + ".tmp"));
+        Assert.Empty(Directory.GetFiles(DataDir + "/user", "*.tmp"));
 
         UserData.setString("c", "unsaved");
         UserData.load();
         Assert.Equal(["a", "b"], UserData_File.data.Keys);
+    }
+
+    [Fact]
+    public void AFailedSaveIsLoggedAndPlayGoesOnWithWhatMemoryHolds()
+    {
+        Directory.CreateDirectory(UserFile); // the file replaced by a folder
+        UserData.setInt("Account_Money", 42);
+        UserData.save();
+        Assert.Contains(Logged, m => m.Contains("save failed") && m.Contains(UserData_File.path));
+        Assert.Equal(42, UserData.getInt("Account_Money", 0));
+        Assert.Equal([UserFile], Directory.GetFileSystemEntries(DataDir + "/user").Select(p => p.Replace('\\', '/')));
     }
 
     [Fact]

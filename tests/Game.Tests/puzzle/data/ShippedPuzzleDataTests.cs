@@ -100,6 +100,22 @@ public class ShippedPuzzleDataTests : GameTest
             Assert.True(SwapJudge.exe(order[0], order[1]), $"{id}: the scripted swap is refused");
     }
 
+    [Fact]
+    public void EveryPassTargetKindHasItsIcon()
+    {
+        Resources.Root = Path.Combine(AppContext.BaseDirectory, "Content");
+        var ids = PassTargetRule.ins.redirect.Values.ToHashSet();
+        foreach (var id in Enumerable.Range(0, 11).Select(LevelParam.idOf))
+        {
+            Map.ins.init();
+            PlayerMgr.ins.local.passTarget.collection.Clear();
+            LevelLoader_Tilemap.load(FileLoader.loadString(LevelLoader.path(id)), id);
+            ids.UnionWith(PlayerMgr.ins.local.passTarget.collection.Keys);
+        }
+        Assert.Empty(ids.Where(id => EntityIcon.get(id) == null).Order());
+        Assert.DoesNotContain(Logged, m => m.StartsWith("resource \"", StringComparison.Ordinal));
+    }
+
     /// <summary>The kinds whose death counts for a target.</summary>
     private static HashSet<string> Counting(string target)
     {

@@ -86,31 +86,100 @@ public class LevelPopupTests : LevelUiTest
         Assert.Equal("Home", Common.SceneChange.id);
     }
 
-    [Theory]
-    [InlineData("btnExit", "Home")]
-    [InlineData("btnRestart", "Game")]
-    public void TheLosePopupLeavesOrRestartsAndKeepsTheLoss(string button, string scene)
+    [Fact]
+    public void TheLosePopupLeavesAndKeepsTheLoss()
     {
         StartAndSettle();
         LevelChallengeRet.ins.ret = ChallengeRet.Lose;
         var lose = UiLose.createAndShow()!;
         Runtime.Advance(0.3f);
-        TapNode(lose.root.Find("Panel/BtnList/" + button)!);
-        TapNode(lose.root.Find("Panel/BtnList/" + button)!);
-        Assert.Equal(scene, Common.SceneChange.id);
+        TapNode(lose.root.Find("Panel/BtnList/btnExit")!);
+        TapNode(lose.root.Find("Panel/BtnList/btnExit")!);
+        Assert.Equal("Home", Common.SceneChange.id);
         Assert.Equal(ChallengeRet.Lose, LevelChallengeRet.ins.ret);
     }
 
-    [Theory]
-    [InlineData("btnOK", "Home", ChallengeRet.Exit)]
-    [InlineData("btnRestart", "Game", ChallengeRet.None)]
-    public void TheQuitPopupLeavesWithExitOrRestarts(string button, string scene, ChallengeRet ret)
+    [Fact]
+    public void TheQuitPopupLeavesWithExit()
     {
         StartAndSettle();
         var quit = UiQuit.createAndShow()!;
         Runtime.Advance(0.3f);
-        TapNode(quit.root.Find("Panel/BtnList/" + button)!);
-        Assert.Equal(scene, Common.SceneChange.id);
-        Assert.Equal(ret, LevelChallengeRet.ins.ret);
+        TapNode(quit.root.Find("Panel/BtnList/btnOK")!);
+        Assert.Equal("Home", Common.SceneChange.id);
+        Assert.Equal(ChallengeRet.Exit, LevelChallengeRet.ins.ret);
+    }
+
+    /// <summary>Opens the lose or quit popup and presses its restart; the enter-level popup stands open.</summary>
+    private Node Restart(bool fromLose)
+    {
+        Common.SceneChange.id = "";
+        var root = fromLose ? UiLose.createAndShow()!.root : UiQuit.createAndShow()!.root;
+        Runtime.Advance(0.3f);
+        TapNode(root.Find("Panel/BtnList/btnRestart")!);
+        Runtime.Advance(0.3f);
+        Assert.True(root.IsDestroyed);
+        return UiMain.ins.popup.root!.Children.Single(c => c.Name == Home.UiEnterLevel.nodeName && !c.IsDestroyed);
+    }
+
+    [Theory]
+    [InlineData(true, "Game_Lose Event=btnRestart_Click")]
+    [InlineData(false, "Game_Quit Event=btnRestart_Click")]
+    public void RestartOffersTheLevelAgainAndEnterStartsItWithoutStamina(bool fromLose, string restartEvent)
+    {
+        var events = new Shell.RecordingSink();
+        Common.Tracking_Umeng.sink = events;
+        Platform.Id = RuntimePlatform.Android;
+        try
+        {
+            StartAndSettle("002");
+            var hud = UiMain.ins;
+            var enter = Restart(fromLose);
+            Assert.Equal("第 002 关", enter.FindBfs("Title")!.GetComponent<Engine.Text>()!.Content);
+            Assert.Contains(restartEvent, events.Calls);
+            // nothing has left yet: the level plays on under the offer
+            Assert.Equal("", Common.SceneChange.id);
+            Assert.Same(hud, UiMain.ins);
+
+            TapNode(enter.FindBfs("btnEnter")!);
+            TapNode(enter.FindBfs("btnEnter")!);
+            Assert.Equal("Game", Common.SceneChange.id);
+            Assert.Equal("002", LevelParam.ins.id);
+            // the running level is torn down at once while the curtain closes
+            Assert.NotSame(hud, UiMain.ins);
+            Assert.Equal(5, Home.Account.ins.muscle.current);
+        }
+        finally
+        {
+            Platform.Id = RuntimePlatform.LinuxPlayer;
+        }
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ClosingTheRestartOfferGoesBackToTheLoseChoiceOrToPlay(bool fromLose)
+    {
+        StartAndSettle();
+        var enter = Restart(fromLose);
+        TapNode(enter.FindBfs("btnClose")!);
+        TapNode(enter.FindBfs("btnClose")!);
+        Runtime.Advance(0.5f);
+        Assert.True(enter.IsDestroyed);
+        Assert.Equal(fromLose ? 1 : 0, UiMain.ins.popup.root!.Children.Count(c => c.Name == "Lose(Clone)" && !c.IsDestroyed));
+        Assert.Equal("", Common.SceneChange.id);
+    }
+
+    [Fact]
+    public void RestartWithoutStaminaKeepsTheLevelRunning()
+    {
+        StartAndSettle();
+        Home.Account.ins.muscle.current = 0;
+        var hud = UiMain.ins;
+        var enter = Restart(fromLose: true);
+        TapNode(enter.FindBfs("btnEnter")!);
+        Assert.Equal("", Common.SceneChange.id);
+        Assert.Same(hud, UiMain.ins);
+        Assert.False(enter.IsDestroyed);
     }
 }

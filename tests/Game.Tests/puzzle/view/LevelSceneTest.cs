@@ -15,7 +15,7 @@ public abstract class LevelSceneTest : GameTest
         Resources.Root = AppPaths.ContentPath;
         Shell.ShellFixture.ResetTables();
         ConfigLoader.isExe = false;
-        LevelParam.ins.id = null;
+        Shell.ShellFixture.ResetHandOver();
         PlayerMgr.ins.local.passTarget.collection.Clear();
     }
 

@@ -64,6 +64,22 @@ public sealed class HintCtrl
         idx += 1;
     }
 
+    /// <summary>The older cycle step: the next move (wrapping round), shown and hidden gradually 4 s later.</summary>
+    public void onTimeout()
+    {
+        var result = HintCalc.ins.result;
+        if (result.Count == 0) return;
+        idx = (idx + 1) % result.Count;
+        HintShow.show(result[idx]);
+        Tweens.Sequence().SetTarget(MapNode.ins.hint).AppendInterval(showTime).AppendCallback(() =>
+        {
+            if (HintShow.item != null) HintShow.stopGradually();
+        });
+    }
+
+    /// <summary>Does nothing.</summary>
+    public void reset() { }
+
     /// <summary>Hides the hint at once and kills both timers.</summary>
     public void stop()
     {

@@ -26,7 +26,7 @@ public static class LevelLoader_Tilemap
         if (Map.ins.data.Count == 0) throw new InvalidOperationException("the board is not built; call Map.init first");
         portals.Clear();
         var (layers, options) = check(text, source);
-        options?.apply();
+        options.apply();
         emitter(layers);
         layer0(layers);
         layer(layers, layers.layer1, "1", negative: false);
@@ -36,7 +36,7 @@ public static class LevelLoader_Tilemap
         LockLower.update();
     }
 
-    private static (Layers, LevelOptions?) check(string text, string source)
+    private static (Layers, LevelOptions) check(string text, string source)
     {
         try
         {
@@ -59,14 +59,10 @@ public static class LevelLoader_Tilemap
             foreach (var cell in layers.portal)
                 if (!map.tile[cell.tileId].ContainsKey("Id"))
                     throw new InvalidDataException($"layer \"Portal\", {cell.where}: tile {cell.tileId} has no \"Id\"");
-            LevelOptions? options = null;
-            if (map.layers.TryGetValue("0", out var zero))
-            {
-                if (zero.attributes == null) throw new InvalidDataException("layer \"0\" has no properties");
-                try { options = LevelOptions.parse(zero.attributes); }
-                catch (FormatException ex) { throw new InvalidDataException($"layer \"0\": {ex.Message}", ex); }
-            }
-            return (layers, options);
+            if (!map.layers.TryGetValue("0", out var zero)) throw new InvalidDataException("no layer \"0\"");
+            if (zero.attributes == null) throw new InvalidDataException("layer \"0\" has no properties");
+            try { return (layers, LevelOptions.parse(zero.attributes)); }
+            catch (FormatException ex) { throw new InvalidDataException($"layer \"0\": {ex.Message}", ex); }
         }
         catch (InvalidDataException ex)
         {

@@ -8,11 +8,15 @@ public sealed class LevelOptions
     public int? rndSeed;
     public List<(int low, int high)>? starRating;
 
-    /// <summary>Reads the options; a value that does not parse or a repeated target raises <see cref="FormatException"/>.</summary>
+    /// <summary>Reads the options; a value that does not parse, a negative step count or a repeated target raises <see cref="FormatException"/>.</summary>
     public static LevelOptions parse(OrderedDictionary<string, string> properties)
     {
         var o = new LevelOptions();
-        if (properties.TryGetValue("StepCount", out var steps)) o.stepCount = MV.NumberText.parseInt(steps, "StepCount");
+        if (properties.TryGetValue("StepCount", out var steps))
+        {
+            o.stepCount = MV.NumberText.parseInt(steps, "StepCount");
+            if (o.stepCount < 0) throw new FormatException($"StepCount {o.stepCount} is negative");
+        }
         if (properties.TryGetValue("PassTarget", out var targets))
         {
             foreach (var line in targets.Split('\n'))

@@ -6,15 +6,13 @@ namespace Game;
 /// <summary>Reads a level document of the tile-map editor (tile properties and CSV layers).</summary>
 public static class TilemapParser
 {
-    /// <summary>Parses the document; malformed XML or a tile without properties raises <see cref="InvalidDataException"/>.</summary>
+    /// <summary>Parses the document; malformed XML, nesting or size beyond the reader's bounds, or a tile without properties raises <see cref="InvalidDataException"/>.</summary>
     public static TilemapParserRet parse(string text)
     {
         XDocument doc;
         try
         {
-            var settings = new XmlReaderSettings { DtdProcessing = DtdProcessing.Prohibit, XmlResolver = null };
-            using var reader = XmlReader.Create(new StringReader(text), settings);
-            doc = XDocument.Load(reader);
+            doc = Engine.BoundedXml.Load(text);
         }
         catch (XmlException ex)
         {
@@ -44,10 +42,13 @@ public static class TilemapParser
             var name = (string?)layer.Attribute("name") ?? throw new InvalidDataException("a layer has no name");
             var properties = layer.Element("properties");
             var data = layer.Element("data");
+            var rows = data == null ? null : parseMapData(data.Value);
+            if (rows != null && int.TryParse((string?)layer.Attribute("height"), out var height) && rows.Count < height)
+                throw new InvalidDataException($"layer \"{name}\" has {rows.Count} rows, fewer than its height of {height}");
             ret.layers[name] = new TilemapParserRet.Layer
             {
                 attributes = properties == null ? null : parseProperties(properties),
-                data = data == null ? null : parseMapData(data.Value),
+                data = rows,
             };
         }
     }

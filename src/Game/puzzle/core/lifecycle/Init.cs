@@ -10,7 +10,15 @@ public static class Init
     /// <summary>From the goal prompt to the first turn.</summary>
     public const float startDelay = 2f;
 
+    /// <summary>The level start; a missing or damaged data file stops it with a message box that names the file and the fault.</summary>
     public static void exe()
+    {
+        Common.Tracking.event2("Scene_Show", "Event", "Game_Init");
+        try { steps(); }
+        catch (Exception ex) when (LevelDataFault.isDataFault(ex)) { LevelDataFault.show(ex); }
+    }
+
+    private static void steps()
     {
         Common.InitCommon.exe();
         StettleParam.ins.awardCoin = LevelParam.ins.isAward;
@@ -41,8 +49,20 @@ public static class Init
         gameStart();
     }
 
-    /// <summary>The entry dialogue plays here once the story dialogue exists; until then the start goes on at once.</summary>
-    public static void gameStart() => gameStart2();
+    /// <summary>Screen adaptation at run time; nothing to do on this platform.</summary>
+    public static void AdapteScreenRealtime() { }
+
+    /// <summary>The entry dialogue of the hand-over, if any, then the delayed start.</summary>
+    public static void gameStart()
+    {
+        if (LevelParam.ins.dialogueId_enter is not { Length: > 0 } group)
+        {
+            gameStart2();
+            return;
+        }
+        Home.Dialogue.onComplete = gameStart2;
+        Home.Dialogue.exe(group);
+    }
 
     /// <summary>The goal prompt, and 2 s later the carried-in boosters, whose end runs the first turn on the starting board.</summary>
     public static void gameStart2()

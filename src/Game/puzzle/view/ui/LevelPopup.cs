@@ -22,8 +22,39 @@ public static class LevelPopup
     public static Button? button(Node root, string path) =>
         (root.Find(path) ?? MV.Finder.FindBfs(root, path[(path.LastIndexOf('/') + 1)..]))?.GetComponentInChildren<Button>(true);
 
-    /// <summary>Starts the same level again, with the same hand-over, behind the curtain; the running level is torn down with its scene.</summary>
-    public static void restart() => Common.SceneChange.exe("Game");
+    /// <summary>
+    /// Offers the running level again through the enter-level popup: its Enter checks the stamina, fills
+    /// the hand-over and changes to a new level scene, and the running level is torn down at once while
+    /// the curtain closes; its close runs <paramref name="onClose"/>, and without Enter play goes on.
+    /// </summary>
+    public static Home.UiEnterLevel? restart(Action? onClose = null)
+    {
+        if (UiMain.ins.popup.root is not { IsDestroyed: false } layer)
+        {
+            Log.Warning("no level popup layer for the restart");
+            return null;
+        }
+        var enter = Home.UiEnterLevel.create();
+        enter.popup.setDestroyIfClose();
+        enter.root.SetParent(layer, false);
+        enter.show();
+        enter.refresh();
+        var tornDown = false;
+        enter.btnEnter.OnClick.AddListener(() =>
+        {
+            if (!enter.entered || tornDown) return;
+            tornDown = true;
+            Uninit.exe();
+        });
+        var closed = false;
+        if (onClose != null) enter.popup.ButtonClose?.OnClick.AddListener(() =>
+        {
+            if (closed || enter.entered) return;
+            closed = true;
+            onClose();
+        });
+        return enter;
+    }
 }
 
 /// <summary>

@@ -61,7 +61,7 @@ public sealed class UiCongratsPass
         var coins = Settle.takeCoins();
         if (coins > 0)
         {
-            Home.Account.ins.money += coins;
+            Home.Account.ins.addMoney(coins);
             Home.UaAccount.save();
         }
         Common.SceneChange.exe("Home");

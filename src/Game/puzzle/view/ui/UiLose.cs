@@ -59,7 +59,8 @@ public sealed class UiLose : LevelPopupBase
     {
         if (!take()) return;
         popup.Close();
-        LevelPopup.restart();
+        // closing the offer goes back to the lose choice
+        LevelPopup.restart(() => createAndShow());
         Common.Tracking.event2("Game_Lose", "Event", "btnRestart_Click");
     }
 }

@@ -196,6 +196,12 @@ public class LevelLoaderTests : BoardTest
         { Text([[("Type", "start")]], new Layer("Portal", Fill(1))), "tile 0 has no \"Id\"" },
         { "<map><tile id=\"0\"/></map>", "tile 0 has no properties" },
         { "<map>", "not a readable tile map" },
+        { "<map>" + string.Concat(Enumerable.Repeat("<x>", 200_000)) + string.Concat(Enumerable.Repeat("</x>", 200_000)) + "</map>",
+          "nested deeper than" },
+        { Text(Tiles, new Layer("1", Fill(5))), "no layer \"0\"" },
+        { Text(Tiles, new Layer("0", Fill(1), ("StepCount", "-3"))), "layer \"0\": StepCount -3 is negative" },
+        { Text(Tiles, new Layer("0", Fill(1), ("StepCount", "1"))).Replace("height=\"11\">\n  <properties", "height=\"12\">\n  <properties"),
+          "layer \"0\" has 11 rows, fewer than its height of 12" },
     };
 
     [Theory, MemberData(nameof(BadLevels))]

@@ -1,0 +1,9 @@
+namespace MV.ResourceUpdate;
+
+/// <summary>The application release the server announces.</summary>
+public class FirmwareInfo
+{
+    public string Version = "";
+    public string Message = "";
+    public string DownloadUrl = "";
+}
