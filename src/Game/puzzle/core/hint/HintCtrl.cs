@@ -46,9 +46,17 @@ public sealed class HintCtrl
             .SetLoops(-1);
     }
 
+    /// <summary>A dim (the settings, a prop's highlight) or a tutorial step is up: no hint shows under it.</summary>
+    public static bool held => Ui.UiMain.ins.highLight.root is { IsDestroyed: false, ActiveSelf: true } || Guide.ins.showing;
+
     /// <summary>Shows the next move of the list, wrapping round at its end; nothing when the list is empty.</summary>
     public void show()
     {
+        if (held)
+        {
+            HintShow.stop();
+            return;
+        }
         var result = HintCalc.ins.result;
         if (result.Count == 0) return;
         if (idx >= result.Count) idx = 0;
