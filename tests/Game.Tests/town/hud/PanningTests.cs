@@ -70,10 +70,14 @@ public class PanningTests : GameTest
     }
 
     [Fact]
-    public void TheGameButtonOffersTheFirstLevel()
+    public void TheGameButtonOpensTheEnterLevelPopupOfTheFirstLevelOnce()
     {
         Game.LevelParam.ins.id = null;
-        UiMain.ins.root.Find("ToGame")!.GetComponent<Button>()!.OnClick.Invoke();
+        var button = UiMain.ins.root.Find("ToGame")!.GetComponent<Button>()!;
+        button.OnClick.Invoke();
+        button.OnClick.Invoke();
         Assert.Equal("001", Game.LevelParam.ins.id);
+        var popup = Assert.Single(UiMain.ins.root.Children, c => c.Name == Home.UiEnterLevel.nodeName);
+        Assert.Equal("第 001 关", MV.Finder.FindBfs(popup, "Title")!.GetComponent<Text>()!.Content);
     }
 }
