@@ -7,29 +7,20 @@ namespace Game.Tests.Town.Ai;
 using Game2;
 
 /// <summary>The crowd's and the shop keeper's timelines on a small street with a shop, against a stepped clock.</summary>
-public class CrowdTests : GameTest
+public class CrowdTests : TownTest
 {
-    private readonly ScriptedRandom rnd = new();
     private readonly List<(double t, string text)> said = new();
     private readonly HashSet<Node> heard = new();
 
     public CrowdTests()
     {
-        AppPaths.Override(installPath: AppContext.BaseDirectory);
-        Resources.Root = AppPaths.ContentPath;
         WalkGraph("......", "......", "..SS..", "..SS..");
-        TownRandom.rnd = rnd;
         CfgRole.data["006"] = new() { ["MoveSpeed"] = "200" };
         CfgLoc.checkstand = V(3, 3);
         foreach (var c in new[] { (0, 0), (0, 1), (1, 0), (5, 0), (5, 1), (4, 0) })
             CfgBornPoint.ins.list1.Add(Cell(c.Item1, c.Item2));
     }
 
-    public override void Dispose()
-    {
-        TownRandom.rnd = new Random();
-        base.Dispose();
-    }
 
     /// <summary>Steps the clock, noting every new speech bubble over a role with the time it appeared.</summary>
     private void Run(float seconds, params Game2.Role[] roles)

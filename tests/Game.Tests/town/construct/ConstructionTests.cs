@@ -7,19 +7,10 @@ namespace Game.Tests.Town.Construct;
 using Game2;
 
 /// <summary>The shipped town: prompts, confirm and selection popups, the stage check, the save and the restore at the next start.</summary>
-public class ConstructionTests : GameTest
+public class ConstructionTests : TownTest
 {
-    public ConstructionTests()
-    {
-        UseShippedTown(DataDir);
-        TownRandom.rnd = new ScriptedRandom();
-    }
+    public ConstructionTests() => UseShippedTown(DataDir);
 
-    public override void Dispose()
-    {
-        TownRandom.rnd = new Random();
-        base.Dispose();
-    }
 
     private static Node Ui => UiMain.ins.root;
     private static Node Sort => WorldNode.ins.sort;

@@ -7,20 +7,14 @@ namespace Game.Tests.Town.Hud;
 using Game2;
 
 /// <summary>Dragging on the touch area pans the world and the prompts together; the game button.</summary>
-public class PanningTests : GameTest
+public class PanningTests : TownTest
 {
     public PanningTests()
     {
         UseShippedTown(DataDir);
-        TownRandom.rnd = new ScriptedRandom();
         BootTown();
     }
 
-    public override void Dispose()
-    {
-        TownRandom.rnd = new Random();
-        base.Dispose();
-    }
 
     private static Node World => WorldNode.ins.root;
     private static Node Prompts => UiMain.ins.interactive;
