@@ -161,4 +161,39 @@ public class CrowdTests : TownTest
         Run(5.5f, boss);
         Assert.Equal([(2.0, "欢迎光临"), (4.0, "欢迎光临"), (5.0, "让我想想...")], said);
     }
+
+    [Fact]
+    public void TheWandererOfTypeTwoWalksAtItsOwnSpeedAndStartsAgainOnArrival()
+    {
+        var role = Resident();
+        role.presentaion.root.LocalPosition = Cell(0, 0);
+        role.data.ai.type = AiType.Id_002;
+        RoleMgr.ins.all.Add(role);
+        rnd.Push(2, 20);   // line 2, then vertex 20: cell (5,0)
+        SysAi.update();
+        Assert.Equal(1, role.data.ai.state);
+        Run(1.2f, role);
+        Assert.Equal(["艾，这个不错哦"], said.Select(s => s.text));
+        Assert.Equal(1, role.data.ai.state);
+        Run(0.3f, role);   // five cells of 55.9 units at 200 a second: 1.4 s
+        Assert.Equal((0, Cell(5, 0)), (role.data.ai.state, role.presentaion.root.LocalPosition));
+    }
+
+    [Fact]
+    public void TheVisitorOfTypeOneLeavesByItsExitPointAndIsDestroyed()
+    {
+        var crowd = new Node("CfgCrowd", WorldNode.ins.root);
+        new Node(Ai_1.exitPoint, crowd) { LocalPosition = Cell(2, 0) };
+        var role = Resident();
+        role.presentaion.root.LocalPosition = Cell(0, 0);
+        role.data.ai.type = AiType.Id_001;
+        RoleMgr.ins.all.Add(role);
+        ZOrder.ins.add(role.presentaion.root);
+        SysAi.update();
+        Assert.Equal(3, role.data.ai.state);
+        for (int i = 0; i < 300 && !role.presentaion.root.IsDestroyed; i++) Runtime.Step();
+        Assert.True(role.presentaion.root.IsDestroyed);
+        Assert.Empty(RoleMgr.ins.all);
+        Assert.Empty(ZOrder.ins.list);
+    }
 }
