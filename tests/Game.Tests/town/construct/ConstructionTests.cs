@@ -188,6 +188,19 @@ public class ConstructionTests : TownTest
         Assert.False(RoleMgr.ins.boss!.presentaion.root.IsDestroyed);
     }
 
+    [Theory]
+    [InlineData("c_junk, nowhere", "action \"nowhere\" has no marker")]
+    [InlineData("c_junk, b_bench1, c_junk", "action \"c_junk\" stands twice")]
+    public void AFlowThatDoesNotFitTheSceneStopsTheBootWithAClearError(string stage, string message)
+    {
+        Game.Tests.Puzzle.WorkbookFixture.Write(DataDir, ConfigLoader.flowPath, ("Main", ["stage", "title", "note", "actions"], [["1", "", "", stage]]));
+        SceneManager.LoadScene("Home2");
+        Runtime.Step(2);
+        Assert.Contains(Logged, m => m.Contains(ConfigLoader.flowPath) && m.Contains(message));
+        Assert.Null(RoleMgr.ins.boss);
+        Assert.Empty(ActionTip.ins.list);
+    }
+
     private static List<string> CfgFlowIds()
     {
         var text = File.ReadAllText(Game.Tests.Shell.ShellFixture.ShippedData + ConfigLoader.flowPath);
