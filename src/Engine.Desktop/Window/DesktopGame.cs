@@ -56,12 +56,13 @@ public sealed class DesktopGame : Game
     {
         base.Initialize();
         Window.ClientSizeChanged += OnResized;
-        _canvas = new RenderTarget2D(GraphicsDevice, CanvasWidth, CanvasHeight, false, SurfaceFormat.Color, DepthFormat.None, 0,
+        _canvas = new RenderTarget2D(GraphicsDevice, CanvasWidth, CanvasHeight, false, SurfaceFormat.Color, DepthFormat.Depth24, 0,
             RenderTargetUsage.PreserveContents);
         _present = new SpriteBatch(GraphicsDevice);
         _renderer = new SceneRenderer(GraphicsDevice, _fonts);
         TextMeasure.MeasureLine = _renderer.MeasureLine;
         MonoGameAudio.Install();
+        MonoGameMicrophone.Install();
         if (_options.StartScene.Length > 0) SceneManager.LoadScene(_options.StartScene);
     }
 
@@ -77,6 +78,7 @@ public sealed class DesktopGame : Game
             Engine.Input.SetPointer(pos, IsActive && mouse.LeftButton == ButtonState.Pressed);
             Runtime.Frame((float)TargetElapsedTime.TotalSeconds); // the fixed step: 1/60 unless the game asks otherwise
             MonoGameAudio.Instance?.Update();
+            MonoGameMicrophone.Instance?.Update();
             if (TargetElapsedTime != FrameTime()) TargetElapsedTime = FrameTime();
         }
         catch (Exception ex) { _errors.Report(ex); }
