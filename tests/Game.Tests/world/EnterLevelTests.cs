@@ -25,6 +25,7 @@ public class EnterLevelTests : PopupTest
     public override void Dispose()
     {
         ShellFixture.ResetTables();
+        Game.LevelParam.ins.isAward = true; // the entered level's settings outlive the test otherwise
         base.Dispose();
     }
 
