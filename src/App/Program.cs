@@ -6,7 +6,7 @@ namespace App;
 /// <summary>Starts the game window. The options are for automation and screenshots.</summary>
 public static class Program
 {
-    public const string DefaultScene = "Game";
+    public const string DefaultScene = "Loading";
 
     public static int Main(string[] args)
     {

@@ -19,7 +19,7 @@ public sealed class LevelScreenshotTests : IDisposable
 
     public void Dispose()
     {
-        Flow.ins.searchTask?.Wait();
+        Flow.ins.searchTask?.Wait(TimeSpan.FromSeconds(60));
         _screen.Dispose();
     }
 
@@ -71,7 +71,7 @@ public sealed class LevelScreenshotTests : IDisposable
     {
         for (float t = 0; t < limit; t += Clock.FrameStep)
         {
-            Flow.ins.searchTask?.Wait();
+            Assert.True(Flow.ins.searchTask?.Wait(TimeSpan.FromSeconds(60)) ?? true, "the move search did not end");
             var s = FlowState.ins;
             if (s.isComplete && (s.judgeRet != GameJudgeRet.Underway || !s.isRunning && UiTouch.ins.enabled)) return;
             Runtime.Step(1);

@@ -21,6 +21,7 @@ public sealed class SceneRenderer : IDisposable
     private readonly Painter _painter;
     private readonly TextPainter _text;
     private readonly EffectPainter _effects;
+    private readonly WorldRenderer _world;
     private readonly List<Canvas> _layers = new();
     private readonly List<HeldEffect> _held = new();
     private Rectangle _full;
@@ -36,6 +37,7 @@ public sealed class SceneRenderer : IDisposable
         _painter = new Painter(_batch);
         _text = new TextPainter(fonts, _batch);
         _effects = new EffectPainter(_painter, _textures);
+        _world = new WorldRenderer(device, _textures);
     }
 
     /// <summary>Measures text as it is drawn (for the UI layer's <see cref="TextMeasure"/>).</summary>
@@ -44,7 +46,7 @@ public sealed class SceneRenderer : IDisposable
     public void Render(RenderTarget2D target)
     {
         _device.SetRenderTarget(target);
-        _device.Clear(Microsoft.Xna.Framework.Color.Black);
+        if (!_world.Draw()) _device.Clear(Microsoft.Xna.Framework.Color.Black);
         _height = target.Height;
         _full = new Rectangle(0, 0, target.Width, target.Height);
         _batch.Begin(target.Width, target.Height);
@@ -188,6 +190,7 @@ public sealed class SceneRenderer : IDisposable
     public void Dispose()
     {
         _batch.Dispose();
+        _world.Dispose();
         _textures.Dispose();
     }
 }

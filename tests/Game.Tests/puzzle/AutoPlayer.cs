@@ -23,13 +23,15 @@ public sealed class AutoPlayer
         return true;
     }
 
-    /// <summary>Plays until the level is decided or <paramref name="maxTurns"/> moves were made; calls <paramref name="afterTurn"/> after each.</summary>
-    public void Play(int maxTurns, Action? afterTurn = null)
+    /// <summary>Plays until the level is decided or <paramref name="maxTurns"/> moves were made; calls <paramref name="afterTurn"/> after each and gives the number made.</summary>
+    public int Play(int maxTurns, Action? afterTurn = null)
     {
-        for (var i = 0; i < maxTurns && LevelRunner.Playing; i++)
+        var moves = 0;
+        for (; moves < maxTurns && LevelRunner.Playing; moves++)
         {
-            if (!Move()) return;
+            if (!Move()) break;
             afterTurn?.Invoke();
         }
+        return moves;
     }
 }

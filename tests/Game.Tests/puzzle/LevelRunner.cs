@@ -1,4 +1,5 @@
 using System.IO.Compression;
+using System.Xml.Linq;
 using Engine;
 
 namespace Game.Tests.Puzzle;
@@ -66,13 +67,9 @@ public sealed class LevelRunner
         state.noMove = false;
         state.judgeRet = GameJudgeRet.Underway;
         HintCtrl.ins.idx = 0;
-        HintShow.item = null;
-        ConveyorSys.trigger = false;
         UiTouch.ins.setEnabled(false);
         LevelChallengeRet.ins.reset();
         BoardFixture.ClearBoard();
-        ElimEvaluate.ins.reset();
-        EliminateFoundation.resetCounter();
     }
 
     /// <summary>Starts a level from its document: board, level, wiring and the hand-off, then the first cascade on the starting board.</summary>
@@ -92,12 +89,26 @@ public sealed class LevelRunner
         StartTurn();
     }
 
-    /// <summary>The shipped level <paramref name="id"/> of the extracted data.</summary>
-    public void LoadShipped(string id)
+    /// <summary>The shipped level <paramref name="id"/> of the extracted data, on the board its own seed draws or the one <paramref name="boardSeed"/> draws.</summary>
+    public void LoadShipped(string id, int? boardSeed = null)
     {
         LevelParam.ins.id = id;
         var file = LevelLoader.path(id);
-        Load(File.ReadAllText(file), file);
+        var tmx = File.ReadAllText(file);
+        Load(boardSeed is { } seed ? WithBoardSeed(tmx, seed) : tmx, file);
+    }
+
+    /// <summary>The level document with the "RndSeed" option of layer "0" set to <paramref name="seed"/>.</summary>
+    public static string WithBoardSeed(string tmx, int seed)
+    {
+        var doc = XDocument.Parse(tmx, LoadOptions.PreserveWhitespace);
+        var options = doc.Descendants("layer").FirstOrDefault(l => (string?)l.Attribute("name") == "0")?.Element("properties")
+            ?? throw new FormatException("the level has no options on layer \"0\"");
+        var property = options.Elements("property").FirstOrDefault(p => (string?)p.Attribute("name") == "RndSeed");
+        if (property == null) options.Add(property = new XElement("property", new XAttribute("name", "RndSeed")));
+        property.SetAttributeValue("value", seed.ToString(System.Globalization.CultureInfo.InvariantCulture));
+        property.Value = "";
+        return doc.ToString(SaveOptions.DisableFormatting);
     }
 
     /// <summary>A swap by coordinates, judged and applied as board touch does; false (nothing run) when refused.</summary>
@@ -149,7 +160,13 @@ public sealed class LevelRunner
     }
 
     /// <summary>Blocks until the running move search (if any) has posted its result.</summary>
-    public static void AwaitSearch() => Flow.ins.searchTask?.Wait();
+    public static void AwaitSearch()
+    {
+        if (Flow.ins.searchTask is { } search && !search.Wait(searchLimit)) throw new TimeoutException($"the move search did not end within {searchLimit}");
+    }
+
+    /// <summary>Real time after which a move search counts as hung.</summary>
+    public static readonly TimeSpan searchLimit = TimeSpan.FromSeconds(60);
 
     /// <summary>The main layer as a text grid (top row first).</summary>
     public static string Dump() => BoardFixture.Dump();

@@ -1,4 +1,5 @@
 using Engine;
+using Xunit.Abstractions;
 
 namespace Game.Tests.Puzzle;
 
@@ -7,8 +8,11 @@ public class SoakTests : GameTest
 {
     private readonly List<string> errors = new();
 
-    public SoakTests()
+    private readonly ITestOutputHelper output;
+
+    public SoakTests(ITestOutputHelper output)
     {
+        this.output = output;
         LevelRunner.UseTestConfig();
         Resources.Root = Path.Combine(AppContext.BaseDirectory, "Content");
         Prefab.ins.init();
@@ -61,19 +65,24 @@ public class SoakTests : GameTest
     private static bool Dropped(Entity e) =>
         e.life.isDead && (e.skill.type == SkillType.Flyer || (e.coalition != null && e.coalition.members.All(m => m.life.isDead)));
 
-    private void Play(LevelRunner runner, string name, int seed, int turns)
+    /// <summary>The checks after every turn of one play, with the pieces it has seen.</summary>
+    private Action Checker(LevelRunner runner, string name)
     {
         var known = new HashSet<Entity>();
-        var player = new AutoPlayer(runner, seed);
-        void check()
+        return () =>
         {
             Assert.True(errors.Count == 0, $"{name}, turn {runner.turns}: {string.Join("\n", errors)}");
             Assert.True(LevelRunner.TurnEnded(), $"{name}: the turn did not end");
             if (LevelRunner.Playing) Assert.True(UiTouch.ins.enabled, $"{name}, turn {runner.turns}: touch is off");
             CheckPieces(known);
-        }
+        };
+    }
+
+    private void Play(LevelRunner runner, string name, int seed, int turns)
+    {
+        var check = Checker(runner, name);
         check();
-        player.Play(turns, check);
+        new AutoPlayer(runner, seed).Play(turns, check);
     }
 
     [Fact]
@@ -90,18 +99,56 @@ public class SoakTests : GameTest
         Assert.True(runner.turns > 150);
     }
 
+    /// <summary>
+    /// Every shipped level on its own board and on boards of other seeds, with several player seeds.
+    /// SOAK_SCALE="levels x board seeds x player seeds" (such as "99x20x3") scales the run; the first
+    /// board is the level's own, board k after it the one seed k draws.
+    /// </summary>
     [Fact]
     public void TheShippedLevelsPlayWithoutFaults()
     {
         if (!LevelRunner.UseShippedData(DataDir)) return;    // this build ships no levels yet
+        var (levels, boards, players) = SoakScale(Environment.GetEnvironmentVariable("SOAK_SCALE"));
         var runner = new LevelRunner();
-        foreach (var id in LevelRunner.ShippedLevels(DataDir))
-            for (var seed = 1; seed <= 3; seed++)
-            {
-                runner.LoadShipped(id);
-                Play(runner, $"{id} ({seed})", seed, 40);
-            }
-        Assert.True(runner.turns > 100);
+        var ids = LevelRunner.ShippedLevels(DataDir).Take(levels).ToList();
+        int plays = 0, moves = 0;
+        foreach (var id in ids)
+            for (var board = 0; board < boards; board++)
+                for (var seed = 1; seed <= players; seed++)
+                {
+                    int? boardSeed = board == 0 ? null : board;
+                    var name = $"{id} (board {boardSeed?.ToString() ?? "own"}, player {seed})";
+                    moves += LevelPlay.Play(runner, id, boardSeed, seed, check: Checker(runner, name)).moves;
+                    plays++;
+                }
+        output.WriteLine($"soak: {moves} moves in {plays} plays over {ids.Count} levels x {boards} boards x {players} players, no invariant broken");
+        Assert.True(moves > 100);
+    }
+
+    /// <summary>Levels, board seeds and player seeds of "LxBxP"; every level, two boards and two players when unset.</summary>
+    private static (int levels, int boards, int players) SoakScale(string? text)
+    {
+        if (string.IsNullOrWhiteSpace(text)) return (int.MaxValue, 2, 2);
+        var n = text.Split('x', StringSplitOptions.TrimEntries)
+            .Select(p => int.TryParse(p, System.Globalization.CultureInfo.InvariantCulture, out var v) && v > 0 ? v : 0).ToArray();
+        if (n.Length != 3 || n.Contains(0))
+            throw new FormatException($"SOAK_SCALE \"{text}\": expected levels x board seeds x player seeds, such as 99x20x3");
+        return (n[0], n[1], n[2]);
+    }
+
+    [Fact]
+    public void ABoardSeedReplacesTheLevelsOwn()
+    {
+        var runner = new LevelRunner();
+        string board(string tmx)
+        {
+            runner.Load(tmx, "plain");
+            return LevelRunner.Dump();
+        }
+        var own = board(LevelFixtures.PlainLevel(seed: 7));
+        var other = board(LevelRunner.WithBoardSeed(LevelFixtures.PlainLevel(seed: 7), 3));
+        Assert.NotEqual(own, other);
+        Assert.Equal(board(LevelFixtures.PlainLevel(seed: 3)), other);
     }
 
     [Fact]

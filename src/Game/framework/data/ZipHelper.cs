@@ -81,9 +81,10 @@ public static class ZipHelper
     /// <summary>
     /// The file entries whose file under <paramref name="DirBase"/> is missing, or differs in length or
     /// CRC-32 from what the archive recorded when it was built. Entries that would lie outside the
-    /// folder are left out. A damaged archive raises <see cref="InvalidDataException"/>.
+    /// folder are left out; with <paramref name="missingOnly"/>, only missing files are listed. A damaged
+    /// archive raises <see cref="InvalidDataException"/>.
     /// </summary>
-    public static List<string> FindChanged(byte[] bytes, string DirBase)
+    public static List<string> FindChanged(byte[] bytes, string DirBase, bool missingOnly = false)
     {
         if (!DirBase.EndsWith('/')) DirBase += "/";
         string baseFull = Path.GetFullPath(DirBase);
@@ -93,7 +94,7 @@ public static class ZipHelper
         {
             string name = entry.FullName.Replace('\\', '/');
             if (name.EndsWith('/') || !StaysInside(name, baseFull)) continue;
-            if (!SameFile(DirBase + name, entry)) changed.Add(entry.FullName);
+            if (missingOnly ? !File.Exists(DirBase + name) : !SameFile(DirBase + name, entry)) changed.Add(entry.FullName);
         }
         return changed;
     }

@@ -24,11 +24,10 @@ public class ShippedLevelWinTests : GameTest
             var wins = 0;
             for (var seed = 1; seed <= Seeds; seed++)
             {
-                runner.LoadShipped(id);
-                new AutoPlayer(runner, seed).Play(200);
-                if (FlowState.ins.judgeRet != GameJudgeRet.Win) continue;
+                var outcome = LevelPlay.Play(runner, id, boardSeed: null, seed);
+                if (!outcome.won) continue;
                 wins++;
-                Assert.True(StarRating.ins.getStar() >= 1, $"{id} ({seed}): a win with {StarRating.ins.score} points earns no star");
+                Assert.True(outcome.stars >= 1, $"{id} ({seed}): a win with {StarRating.ins.score} points earns no star");
             }
             if (wins * 2 <= Seeds) report.Add($"{id}: {wins} of {Seeds} won");
         }

@@ -72,8 +72,9 @@ public sealed class HintBoard
                 var i = index(x, y);
                 entities[i] = e;
                 swappable[i] = e.swap.type != ComSwap.Type.Forbidden && e.swap.lockCount <= 0;
+                // a shielded special cannot be set off by a tap, so it is no move
                 tappable[i] = e.skill.type is SkillType.BombH or SkillType.BombV or SkillType.BombCross
-                    or SkillType.BombArea or SkillType.Flyer or SkillType.Rainbow;
+                    or SkillType.BombArea or SkillType.Flyer or SkillType.Rainbow && !ActivateCombine.hasBlock(row[x]);
                 if (e.skill.type == SkillType.Base) mask[i] = baseBit | ids(e.match);
             }
         }

@@ -33,7 +33,8 @@ public class HintCalcTests : TurnTest
                 side(n, cell.coord);
                 Game.Swap.exe(cell.coord, n);
             }
-            if (cell.entity.skill.type is SkillType.BombH or SkillType.BombV or SkillType.BombCross or SkillType.BombArea or SkillType.Flyer or SkillType.Rainbow)
+            if (cell.entity.skill.type is SkillType.BombH or SkillType.BombV or SkillType.BombCross or SkillType.BombArea or SkillType.Flyer or SkillType.Rainbow
+                && !ActivateCombine.hasBlock(cell))
                 found.Add(($"tap {cell.coord}", 1));
         });
         return [.. found.Where(f => f.cells == 3).Select(f => f.text), .. found.Where(f => f.cells != 3).Select(f => f.text)];
@@ -91,6 +92,14 @@ public class HintCalcTests : TurnTest
     {
         Board("###\n#R#\n###");
         Assert.Equal(["tap 1,1"], HintCalc.ins.exe().Select(Describe));
+    }
+
+    [Fact]
+    public void ASpecialPieceUnderAShieldIsNoTap()
+    {
+        Board("###\n#R#\n###", "...\n.c.\n...");
+        Assert.False(ActivateCombine.exe(At(1, 1)));
+        Assert.Empty(HintCalc.ins.exe());
     }
 
     [Fact]
