@@ -38,14 +38,22 @@ public sealed class WorldRenderer : IDisposable
     public int LastQuads { get; private set; }
     public int LastDrawCalls { get; private set; }
 
-    /// <summary>Clears to the camera's background and draws its world; false (and nothing drawn) without a main camera.</summary>
+    /// <summary>Fills the viewport with the camera's background and draws its world; false (and nothing drawn) without a main camera.</summary>
     public bool Draw()
     {
         var cam = Camera3D.Main;
         LastQuads = LastDrawCalls = 0;
         if (cam == null) return false;
         var bg = cam.Background;
-        _device.Clear(ClearOptions.Target | ClearOptions.DepthBuffer, new XColor(bg.R, bg.G, bg.B, 1f), 1f, 0);
+        _device.Clear(ClearOptions.DepthBuffer, XColor.Black, 1f, 0);
+        _device.RasterizerState = s_noCull;
+        // the background fills the viewport only (a clear would paint the letterbox's bars too)
+        _effect.World = _effect.View = _effect.Projection = XMatrix.Identity;
+        _device.BlendState = BlendState.Opaque;
+        _device.DepthStencilState = DepthStencilState.None;
+        _device.SamplerStates[0] = SamplerState.LinearClamp;
+        Quad(_textures.White, new(-1, 1, 0), new(1, 1, 0), new(1, -1, 0), new(-1, -1, 0), new XColor(bg.R, bg.G, bg.B, 1f), Vector2.One);
+        Flush();
 
         _effect.View = ToXna(cam.View);
         _effect.Projection = ToXna(cam.Projection(Camera3D.Aspect));
