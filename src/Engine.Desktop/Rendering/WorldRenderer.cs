@@ -24,6 +24,8 @@ public sealed class WorldRenderer : IDisposable
     private readonly List<GroundQuad> _ground = new();
     private readonly List<(float Depth, Drawable3D Item)> _standing = new();
 
+    private readonly RenderTargetBinding[] _bound = new RenderTargetBinding[1];
+
     private static readonly RasterizerState s_noCull = new() { CullMode = CullMode.None };
 
     public WorldRenderer(GraphicsDevice device, SpriteTextures textures)
@@ -45,15 +47,20 @@ public sealed class WorldRenderer : IDisposable
         LastQuads = LastDrawCalls = 0;
         if (cam == null) return false;
         var bg = cam.Background;
-        _device.Clear(ClearOptions.DepthBuffer, XColor.Black, 1f, 0);
+        var background = new XColor(bg.R, bg.G, bg.B, 1f);
         _device.RasterizerState = s_noCull;
-        // the background fills the viewport only (a clear would paint the letterbox's bars too)
-        _effect.World = _effect.View = _effect.Projection = XMatrix.Identity;
-        _device.BlendState = BlendState.Opaque;
-        _device.DepthStencilState = DepthStencilState.None;
-        _device.SamplerStates[0] = SamplerState.LinearClamp;
-        Quad(_textures.White, new(-1, 1, 0), new(1, 1, 0), new(1, -1, 0), new(-1, -1, 0), new XColor(bg.R, bg.G, bg.B, 1f), Vector2.One);
-        Flush();
+        if (ViewportFillsTarget()) _device.Clear(ClearOptions.Target | ClearOptions.DepthBuffer, background, 1f, 0);
+        else
+        {
+            // a clear would paint the letterbox's bars too: the background fills the viewport only
+            _device.Clear(ClearOptions.DepthBuffer, XColor.Black, 1f, 0);
+            _effect.World = _effect.View = _effect.Projection = XMatrix.Identity;
+            _device.BlendState = BlendState.Opaque;
+            _device.DepthStencilState = DepthStencilState.None;
+            _device.SamplerStates[0] = SamplerState.LinearClamp;
+            Quad(_textures.White, new(-1, 1, 0), new(1, 1, 0), new(1, -1, 0), new(-1, -1, 0), background, Vector2.One);
+            Flush();
+        }
 
         _effect.View = ToXna(cam.View);
         _effect.Projection = ToXna(cam.Projection(Camera3D.Aspect));
@@ -80,6 +87,17 @@ public sealed class WorldRenderer : IDisposable
         _device.DepthStencilState = DepthStencilState.None;
         _device.SamplerStates[0] = SamplerState.LinearClamp;
         return true;
+    }
+
+    private bool ViewportFillsTarget()
+    {
+        var vp = _device.Viewport;
+        _bound[0] = default;
+        if (_device.RenderTargetCount > 0) _device.GetRenderTargets(_bound);
+        int w, h;
+        if (_bound[0].RenderTarget is Texture2D t) (w, h) = (t.Width, t.Height);
+        else (w, h) = (_device.PresentationParameters.BackBufferWidth, _device.PresentationParameters.BackBufferHeight);
+        return vp.X == 0 && vp.Y == 0 && vp.Width == w && vp.Height == h;
     }
 
     private void Collect(Camera3D cam)
