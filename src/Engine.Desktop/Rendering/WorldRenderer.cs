@@ -36,15 +36,10 @@ public sealed class WorldRenderer : IDisposable
         _effect = new BasicEffect(device) { TextureEnabled = true, VertexColorEnabled = true, LightingEnabled = false };
     }
 
-    /// <summary>Quads drawn in the last frame's world pass, and the draw calls they took.</summary>
-    public int LastQuads { get; private set; }
-    public int LastDrawCalls { get; private set; }
-
     /// <summary>Fills the viewport with the camera's background and draws its world; false (and nothing drawn) without a main camera.</summary>
     public bool Draw()
     {
         var cam = Camera3D.Main;
-        LastQuads = LastDrawCalls = 0;
         if (cam == null) return false;
         var bg = cam.Background;
         var background = new XColor(bg.R, bg.G, bg.B, 1f);
@@ -178,7 +173,6 @@ public sealed class WorldRenderer : IDisposable
         var d = new VertexPositionColorTexture(X(bl), color, new XVector2(u0, v1));
         _vertices[_count++] = a; _vertices[_count++] = b; _vertices[_count++] = c;
         _vertices[_count++] = a; _vertices[_count++] = c; _vertices[_count++] = d;
-        LastQuads++;
     }
 
     private void Flush()
@@ -190,7 +184,6 @@ public sealed class WorldRenderer : IDisposable
             pass.Apply();
             _device.DrawUserPrimitives(PrimitiveType.TriangleList, _vertices, 0, _count / 3);
         }
-        LastDrawCalls++;
         _count = 0;
     }
 
