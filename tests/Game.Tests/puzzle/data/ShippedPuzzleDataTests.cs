@@ -106,7 +106,7 @@ public class ShippedPuzzleDataTests : GameTest
     public void EveryPassTargetKindHasItsIcon()
     {
         var ids = PassTargetRule.ins.redirect.Values.ToHashSet();
-        foreach (var id in Enumerable.Range(0, 11).Select(LevelParam.idOf))
+        foreach (var id in Directory.GetFiles(Root + "/config/level", "*.tmx").Select(Path.GetFileNameWithoutExtension))
         {
             Map.ins.init();
             PlayerMgr.ins.local.passTarget.collection.Clear();
