@@ -31,6 +31,8 @@ public static class Program
 
         using var game = new DesktopGame(options, fonts);
         game.Run();
+        if (options.Stats)
+            foreach (var line in FrameStats.Report()) Console.WriteLine(line);
         return game.ExitCode;
     }
 }

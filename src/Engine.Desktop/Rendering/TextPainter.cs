@@ -20,6 +20,9 @@ internal sealed class TextPainter(FontSystem fonts, QuadBatch batch)
     private readonly TextQuads _quads = new(batch);
     private readonly ConditionalWeakTable<Text, Lines> _lines = new();
 
+    /// <summary>Target pixels per canvas pixel: glyphs are rasterised at the size they land at.</summary>
+    public float TargetScale = 1f;
+
     /// <summary>The font rasterised for a size shown at a scale, and the factor from its units to the size's.</summary>
     public (DynamicSpriteFont font, float scale) FontFor(float size, float displayScale = 1f)
     {
@@ -42,7 +45,7 @@ internal sealed class TextPainter(FontSystem fonts, QuadBatch batch)
         var color = Painter.Premultiplied(text.Color * text.Tint, alpha);
         if (color.A == 0) return;
 
-        float displayScale = MathF.Sqrt(MathF.Abs(world.GetDeterminant()));
+        float displayScale = MathF.Sqrt(MathF.Abs(world.GetDeterminant())) * TargetScale;
         if (displayScale < 1e-4f) return;
         var (font, scale) = FontFor(text.FontSize, displayScale);
         var lines = _lines.GetValue(text, static _ => new Lines());

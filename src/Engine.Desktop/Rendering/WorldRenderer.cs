@@ -104,7 +104,7 @@ public sealed class WorldRenderer : IDisposable
         var ax = new Vector3(MathF.Cos(yaw), 0, -MathF.Sin(yaw)) * (g.Size.X / 2);
         var az = new Vector3(MathF.Sin(yaw), 0, MathF.Cos(yaw)) * (g.Size.Y / 2);
         var p = g.WorldPosition;
-        Quad(_textures.Get(g.Sprite), p - ax + az, p + ax + az, p + ax - az, p - ax - az, c, g.Tiling);
+        Quad(_textures.GetWhole(g.Sprite), p - ax + az, p + ax + az, p + ax - az, p - ax - az, c, g.Tiling);
     }
 
     private void Standing(Camera3D cam, Billboard b)
@@ -117,12 +117,12 @@ public sealed class WorldRenderer : IDisposable
         {
             // leaning back by half the camera's pitch keeps trees from looking squashed from above
             var up = Vector3.Normalize(Vector3.UnitY + cam.Up) * b.Size.Y;
-            Quad(_textures.Get(b.Sprite), p - right + up, p + right + up, p + right, p - right, c, Vector2.One);
+            Quad(_textures.GetWhole(b.Sprite), p - right + up, p + right + up, p + right, p - right, c, Vector2.One);
         }
         else
         {
             var up = cam.Up * (b.Size.Y / 2);
-            Quad(_textures.Get(b.Sprite), p - right + up, p + right + up, p + right - up, p - right - up, c, Vector2.One);
+            Quad(_textures.GetWhole(b.Sprite), p - right + up, p + right + up, p + right - up, p - right - up, c, Vector2.One);
         }
     }
 
