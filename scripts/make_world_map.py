@@ -310,11 +310,17 @@ def section(sid, theme):
     scenery = []
     picks = [p for p in theme["props"] for _ in range(p[2])]
     count = 0
+    last_landmark = {}
     for zz in range(2, int(rail_end) + 60, 2):
         for side in (-1, 1):
             if theme.get("sea") and side == 1 and rnd.random() < 0.8:
                 continue
-            path, size, _ = rnd.choice(picks)
+            path, size, weight = rnd.choice(picks)
+            # the rare landmarks stand apart from each other
+            if weight == 1 and zz - last_landmark.get(path, -99) < 30:
+                path, size, weight = theme["props"][0]
+            if weight == 1:
+                last_landmark[path] = zz
             x = road_x(zz, phase) + side * rnd.uniform(3.2 if size[0] < 3 else 4.6, 12.0)
             if theme.get("sea") and x > 4.8:
                 continue

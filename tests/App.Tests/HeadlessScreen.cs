@@ -32,7 +32,8 @@ public sealed class HeadlessScreen : IDisposable
         Prefs.Reload();
         _renderer = new SceneRenderer(device, GameFonts.Load());
         TextMeasure.MeasureLine = _renderer.MeasureLine;
-        _target = new RenderTarget2D(device, W, H);
+        // with depth, for the 3D world's pass
+        _target = new RenderTarget2D(device, W, H, false, SurfaceFormat.Color, DepthFormat.Depth24, 0, RenderTargetUsage.PreserveContents);
         Directory.CreateDirectory(_screens);
     }
 

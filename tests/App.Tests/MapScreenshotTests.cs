@@ -14,39 +14,18 @@ namespace App.Tests;
 /// </summary>
 public sealed class MapScreenshotTests : IDisposable
 {
-    private const int W = 1080, H = 1920;
-    private readonly ITestOutputHelper _out;
-    private readonly string _data;
-    private readonly SceneRenderer _renderer;
-    private readonly RenderTarget2D _target;
-    private readonly string _screens = Path.Combine(AppContext.BaseDirectory, "screens");
+    private readonly HeadlessScreen _screen;
 
-    public MapScreenshotTests(ITestOutputHelper output)
-    {
-        _out = output;
-        var device = HeadlessGraphics.Device;
-        Runtime.Reset();
-        Log.EchoToConsole = false;
-        _data = Path.Combine(Path.GetTempPath(), "map-shots-" + Guid.NewGuid().ToString("N"));
-        Directory.CreateDirectory(_data);
-        AppPaths.Override(persistentDataPath: _data, installPath: AppContext.BaseDirectory);
-        Resources.Root = AppPaths.ContentPath;
-        Prefs.Reload();
-        _renderer = new SceneRenderer(device, GameFonts.Load());
-        TextMeasure.MeasureLine = _renderer.MeasureLine;
-        _target = new RenderTarget2D(device, W, H, false, SurfaceFormat.Color, DepthFormat.Depth24, 0, RenderTargetUsage.PreserveContents);
-        Directory.CreateDirectory(_screens);
-    }
+    public MapScreenshotTests(ITestOutputHelper output) => _screen = new HeadlessScreen(output, "map-shots");
 
     public void Dispose()
     {
-        Runtime.Reset();
+        _screen.Dispose();
         Game.LevelParam.ins.id = null;
         Game.LevelChallengeRet.ins.reset();
-        _target.Dispose();
-        _renderer.Dispose();
-        try { Directory.Delete(_data, true); } catch (IOException) { }
     }
+
+    private XColor[] Shot(string name) => _screen.Shot(name);
 
     [Fact]
     public void EverySectionThePopupAndTheMapAfterAWinDraw()
@@ -104,15 +83,6 @@ public sealed class MapScreenshotTests : IDisposable
         var curtain = Game.UiGameLoading.ins.impl2.root;
         for (var i = 0; i < 240 && curtain is { ActiveSelf: true }; i++) Runtime.Step(1);
         Runtime.Step(2);
-    }
-
-    private XColor[] Shot(string name)
-    {
-        _renderer.Render(_target);
-        var path = Path.Combine(_screens, name);
-        Screenshot.Save(_target, path);
-        _out.WriteLine(path);
-        return HeadlessGraphics.Read(_target);
     }
 
     private static int DistinctColours(XColor[] px) => px.Where((_, i) => i % 7 == 0).Select(c => c.PackedValue >> 4 & 0x0f0f0f0f).Distinct().Count();

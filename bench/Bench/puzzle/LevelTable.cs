@@ -11,16 +11,21 @@ namespace Bench.Puzzle;
 /// </summary>
 public static class LevelTable
 {
-    /// <summary>Arguments: [--seeds n] [--own] [level ids...]; prints one tab-separated row per level. With --own every play is on the level's own board, player seeds 1 to n.</summary>
+    /// <summary>
+    /// Arguments: [--seeds n] [--own | --quiet] [level ids...]; prints one tab-separated row per level.
+    /// With --own every play is on the level's own board, player seeds 1 to n; --quiet lists instead
+    /// the first n seeds whose board is drawn without a match.
+    /// </summary>
     public static int Run(string[] args)
     {
         var seeds = 20;
-        var own = false;
+        bool own = false, quiet = false;
         var only = new List<string>();
         for (var i = 0; i < args.Length; i++)
         {
             if (args[i] == "--seeds" && i + 1 < args.Length) seeds = int.Parse(args[++i], CultureInfo.InvariantCulture);
             else if (args[i] == "--own") own = true;
+            else if (args[i] == "--quiet") quiet = true;
             else only.Add(args[i]);
         }
 
@@ -33,6 +38,11 @@ public static class LevelTable
         }
         var ids = LevelRunner.ShippedLevels(data.Dir);
         if (only.Count > 0) ids = ids.Where(only.Contains).ToList();
+        if (quiet)
+        {
+            foreach (var id in ids) Console.WriteLine($"{id}\t{string.Join(" ", QuietSeeds(id, seeds))}");
+            return 0;
+        }
         var runner = new LevelRunner();
         Console.WriteLine("level\tsteps\twins\twin%\tleft\tleft%\tstars\tscore\tgoals left when lost");
         foreach (var id in ids)
@@ -51,6 +61,22 @@ public static class LevelTable
         }
         LevelRunner.ResetTurnState();
         return 0;
+    }
+
+    /// <summary>The first <paramref name="count"/> seeds from 1 on whose starting board of <paramref name="id"/> holds no match.</summary>
+    private static IEnumerable<int> QuietSeeds(string id, int count)
+    {
+        var tmx = File.ReadAllText(LevelLoader.path(id));
+        for (int seed = 1, found = 0; found < count && seed < 1_000_000; seed++)
+        {
+            LevelRunner.ResetTurnState();
+            Map.ins.mapWidth = Map.ins.mapHeight = 11;
+            Map.ins.init();
+            LevelLoader_Tilemap.load(LevelRunner.WithBoardSeed(tmx, seed), id);
+            if (MatchFind.exe().Count > 0 || HintCalc.ins.exe().Count == 0) continue;
+            found++;
+            yield return seed;
+        }
     }
 
     /// <summary>A clean engine and a data folder of its own, as the tests have.</summary>

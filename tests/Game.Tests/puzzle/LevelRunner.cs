@@ -76,6 +76,7 @@ public sealed class LevelRunner
     public void Load(string tmx, string source = "level")
     {
         ResetTurnState();
+        LevelParam.ins.isAward = true; // a level entered from the map in an earlier test may have been a replay
         Map.ins.mapWidth = Map.ins.mapHeight = 11;
         Map.ins.init();
         LevelLoader_Tilemap.load(tmx, source);

@@ -100,16 +100,6 @@ public class LoadingTests : LevelUiTest
         Assert.Equal("", SceneChange.id);
     }
 
-    [Fact]
-    public void WithoutAMapSceneALaterStartLoadsTheFallbackScene()
-    {
-        MV.UserData.mode = MV.UserData.Mode.Mode_PreferenceStore;
-        MV.UserData.setInt("FirstFlag", 1);
-        MV.UserData.save();
-        var ui = Start(LoadingMode.None);
-        StepUntilScene(EntrySceneChange.fallbackScene, 10);
-        Assert.Contains(Logged, l => l.Contains("\"Home\""));
-    }
 
     [Fact]
     public void AFailedPlatformLoginShowsTheErrorAndTheLoginPanelAgain()

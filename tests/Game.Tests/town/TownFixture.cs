@@ -27,6 +27,25 @@ public sealed class ScriptedRandom : Random
     }
 }
 
+/// <summary>A test with the shipped content and the town's random generator scripted.</summary>
+public abstract class TownTest : GameTest
+{
+    protected readonly ScriptedRandom rnd = new();
+
+    protected TownTest()
+    {
+        AppPaths.Override(installPath: AppContext.BaseDirectory);
+        Resources.Root = AppPaths.ContentPath;
+        TownRandom.rnd = rnd;
+    }
+
+    public override void Dispose()
+    {
+        TownRandom.rnd = new Random();
+        base.Dispose();
+    }
+}
+
 /// <summary>Town worlds for tests: a walk graph from rows of tiles, or the shipped town scene.</summary>
 public static class TownFixture
 {
@@ -59,11 +78,9 @@ public static class TownFixture
     /// <summary>The cell centre of (x, y) in the world layer.</summary>
     public static Vector3 Cell(int x, int y) => new((x - y) * 50, (x + y + 1) * 25, 0);
 
-    /// <summary>Shipped content, configuration and user data, ready for the town scene.</summary>
+    /// <summary>The shipped configuration in the data folder, ready for the town scene.</summary>
     public static void UseShippedTown(string dataDir)
     {
-        AppPaths.Override(installPath: AppContext.BaseDirectory);
-        Resources.Root = AppPaths.ContentPath;
         ShellFixture.ResetTables();
         ShellFixture.UseShippedConfig(dataDir);
         Common.InbuiltResRelease.isDone = true;

@@ -52,17 +52,28 @@ public static class ZipHelper
             Directory.CreateDirectory(folder);
             if (fileName.Length == 0) continue;
 
+            // each file is written beside itself and renamed over the old one, so it is never half written
+            string target = folder + fileName, temporary = target + ".tmp";
             FileStream output;
-            try { output = new FileStream(folder + fileName, FileMode.Create, FileAccess.Write); }
+            try { output = new FileStream(temporary, FileMode.Create, FileAccess.Write); }
             catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
             {
                 Log.Warning($"archive entry \"{entry.FullName}\" could not be written: {ex.Message}");
                 complete = false;
                 continue;
             }
-            using (output)
-            using (var input = entry.Open())
-                written = Copy(input, output, written, maxTotalBytes);
+            try
+            {
+                using (output)
+                using (var input = entry.Open())
+                    written = Copy(input, output, written, maxTotalBytes);
+                File.Move(temporary, target, true);
+            }
+            catch
+            {
+                TryDelete(temporary);
+                throw;
+            }
         }
         return complete;
     }
@@ -129,6 +140,11 @@ public static class ZipHelper
         if (name.Split('/').Any(part => part == "..")) return false;
         string full = Path.GetFullPath(baseFull + name);
         return full.StartsWith(baseFull, StringComparison.Ordinal);
+    }
+
+    private static void TryDelete(string path)
+    {
+        try { File.Delete(path); } catch (Exception ex) when (ex is IOException or UnauthorizedAccessException) { }
     }
 
     private static long Copy(Stream input, Stream output, long written, long maxTotalBytes)

@@ -17,7 +17,6 @@ public partial class TcpPacketCommunication
             lock (_items) return _items.TryDequeue(out item!);
         }
 
-
         public void Clear()
         {
             lock (_items) _items.Clear();

@@ -11,6 +11,11 @@ public static class SysAi
 
     public static void handle(Role role)
     {
-        if (role.data.ai.type == AiType.Id_Boss) Ai_Boss.update(role);
+        switch (role.data.ai.type)
+        {
+            case AiType.Id_001: Ai_1.update(role); break;
+            case AiType.Id_002: CtrlAi_1_.update(role); break;
+            case AiType.Id_Boss: Ai_Boss.update(role); break;
+        }
     }
 }

@@ -29,7 +29,14 @@ public sealed class UiBtnGame
         openEnterLevel();
     }
 
-    /// <summary>Opens the world map's enter-level popup under "Canvas/Ui".</summary>
-    private void openEnterLevel() =>
-        Log.Warning($"the enter-level popup is not built yet; level \"{levelId}\" is not offered");
+    /// <summary>Opens the world map's enter-level popup under "Canvas/Ui"; closing it destroys it.</summary>
+    private static void openEnterLevel()
+    {
+        var enter = Home.UiEnterLevel.create();
+        enter.popup.setDestroyIfClose();
+        enter.root.SetParent(UiMain.ins.root, false);
+        Modal.current = enter.root;
+        enter.refresh();
+        enter.show();
+    }
 }

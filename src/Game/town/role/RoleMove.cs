@@ -37,7 +37,8 @@ public static class RoleMove
         return path;
     }
 
-    public static Sequence animMove(Role role, List<Vector3> path)
+    /// <summary>The walk along the path at the role's speed (or the one given), ending idle unless told otherwise.</summary>
+    public static Sequence animMove(Role role, List<Vector3> path, float? speed = null, bool idleAtEnd = true)
     {
         var root = role.presentaion.root;
         var seq = Tweens.Sequence().SetTarget(root);
@@ -52,9 +53,9 @@ public static class RoleMove
                     role.data.move.dir = d;
                     RoleAnim.playWalk(role);
                 });
-            seq.Append(Tweens.MoveLocal(root, path[i], delta.Length() / role.data.move.speed).SetEase(Ease.Linear));
+            seq.Append(Tweens.MoveLocal(root, path[i], delta.Length() / (speed ?? role.data.move.speed)).SetEase(Ease.Linear));
         }
-        seq.AppendCallback(() => RoleAnim.playIdle(role));
+        if (idleAtEnd) seq.AppendCallback(() => RoleAnim.playIdle(role));
         return seq;
     }
 

@@ -26,14 +26,11 @@ public static class LinearPassResultSerialize
         for (var i = 0; i < pieces.Length; i++)
         {
             var numbers = pieces[i].Split(',', StringSplitOptions.RemoveEmptyEntries);
-            if (numbers.Length >= 2 && readInt(numbers[0], out var level) && readInt(numbers[1], out var star))
+            if (numbers.Length >= 2 && MV.NumberText.tryParseInt(numbers[0], out var level) && MV.NumberText.tryParseInt(numbers[1], out var star))
                 map[level] = new GameProgress.PassResult { star = star };
             else
                 return pieces[i..].ToList();
         }
         return [];
     }
-
-    private static bool readInt(string s, out int value) =>
-        int.TryParse(s, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out value);
 }

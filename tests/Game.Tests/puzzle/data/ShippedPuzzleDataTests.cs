@@ -8,12 +8,17 @@ public class ShippedPuzzleDataTests : GameTest
     private static readonly string Root = FindDataRoot();
     private readonly List<string> warnings = new();
 
-    public static TheoryData<string> Levels => new(Enumerable.Range(0, 11).Select(LevelParam.idOf));
+    /// <summary>Every shipped level, by id.</summary>
+    private static IEnumerable<string> LevelIds =>
+        Directory.GetFiles(Path.Combine(Root, "config", "level"), "*.tmx").Select(f => Path.GetFileNameWithoutExtension(f)).Order(StringComparer.Ordinal);
+
+    public static TheoryData<string> Levels => new(LevelIds);
 
     public ShippedPuzzleDataTests()
     {
         BoardFixture.Reset();
         AppPaths.Override(persistentDataPath: Root);
+        Resources.Root = Path.Combine(AppContext.BaseDirectory, "Content");
         Log.MessageReceived += (m, _, t) => { if (t != LogType.Log && m.StartsWith("level ")) warnings.Add(m); };
         ConfigLoader.load();
     }
@@ -52,6 +57,7 @@ public class ShippedPuzzleDataTests : GameTest
         Assert.Equal(25, MgrShape.ins.shapes["Rect5x5"].coords.Count);
         Assert.Contains(new Coord(0, 0), MgrShape.ins.shapes["Rect5x5"].coords);
         foreach (var id in kinds) Assert.NotNull(EntityFactory.create(id));
+        Assert.DoesNotContain(Logged, m => m.StartsWith("resource \"", StringComparison.Ordinal));
     }
 
     [Fact]
@@ -103,9 +109,8 @@ public class ShippedPuzzleDataTests : GameTest
     [Fact]
     public void EveryPassTargetKindHasItsIcon()
     {
-        Resources.Root = Path.Combine(AppContext.BaseDirectory, "Content");
         var ids = PassTargetRule.ins.redirect.Values.ToHashSet();
-        foreach (var id in Enumerable.Range(0, 11).Select(LevelParam.idOf))
+        foreach (var id in LevelIds)
         {
             Map.ins.init();
             PlayerMgr.ins.local.passTarget.collection.Clear();
@@ -124,21 +129,30 @@ public class ShippedPuzzleDataTests : GameTest
         return kinds;
     }
 
-    /// <summary>How many pieces can count for a target: unbounded when an emitter makes one, else those on the board.</summary>
+    /// <summary>
+    /// How many counts a target can get: unbounded when an emitter makes one of its kinds, else the pieces
+    /// on the board (a hit collect box counts once a hit), and the floors a flower bed lays where none lies.
+    /// </summary>
     private static int Available(string target)
     {
         var kinds = Counting(target);
         if (Map.ins.emitter.Any(e => e.probability.items.Any(i => i.weight > 0 && kinds.Contains(i.id)))) return int.MaxValue;
         var pieces = new HashSet<Entity>();
+        var floors = new HashSet<Cell>();
         MapTraversal.allCells(cell =>
         {
             foreach (var e in CellEntityHelper.getAllEntitis(cell))
             {
                 var counted = e.coalition?.members[0] ?? e;
                 if (kinds.Contains(counted.kindId)) pieces.Add(counted);
+                if (e.kindId == "FourCell_004" && e.cell == cell && kinds.Contains("Pad_002"))
+                    foreach (var offset in MgrShape.ins.shapes["Rect4x4"].coords)
+                        if (MapHelper.getCell(cell.coord.x + offset.x, cell.coord.y + offset.y) is { } c
+                            && c.entity?.skill.type != SkillType.Block && c.entityLayersNegative.Count == 0)
+                            floors.Add(c);
             }
         });
-        return pieces.Count;
+        return pieces.Sum(e => e.skill.type == SkillType.HitCollect ? e.life.hpMax : 1) + floors.Count;
     }
 
     private static bool HasPlainSwap()

@@ -37,6 +37,7 @@ public abstract class LevelSceneTest : GameTest
     protected void StartLevel(string? id = null)
     {
         LevelParam.ins.id = id;
+        LevelParam.ins.isAward = true; // a level entered from the map in an earlier test may have been a replay
         SceneManager.LoadScene("Game");
         for (var i = 0; i < 30 && Ui.UiMain.ins.root == null; i++) Runtime.Step(1);
         Assert.NotNull(Ui.UiMain.ins.root);

@@ -61,4 +61,24 @@ public class PropSceneTests : LevelSceneTest
         Assert.NotEqual(generation, FlowState.ins.generation);
         WaitTurnEnd();
     }
+
+    [Fact]
+    public void AFailedSaveLeavesThePropAndItsCountAsPlayed()
+    {
+        StartAndSettle();
+        if (File.Exists(Prefs.FilePath)) File.Delete(Prefs.FilePath);
+        Directory.CreateDirectory(Prefs.FilePath); // the store's file replaced by a folder
+        var cell = Map.ins.data.SelectMany(r => r).First(c => c.entity?.skill.type == SkillType.Base);
+        var button = Ui.UiMain.ins.prop.buttonList.buttons.First(b => b.propType == PropType.Hammer);
+
+        button.onClick();
+        Runtime.Step(1);
+        Tap(ScreenOf(cell.coord));
+        WaitTurnEnd();
+
+        Assert.Equal(2, Home.Account.ins.propCount.get(PropType.Hammer));
+        Assert.Equal("2", button.txtCount!.Content);
+        Assert.Contains(Logged, m => m.Contains("save failed") && m.Contains(Prefs.FilePath));
+        Assert.Empty(Directory.GetFiles(Path.GetDirectoryName(Prefs.FilePath)!, "*.tmp"));
+    }
 }

@@ -7,29 +7,20 @@ namespace Game.Tests.Town.Ai;
 using Game2;
 
 /// <summary>The crowd's and the shop keeper's timelines on a small street with a shop, against a stepped clock.</summary>
-public class CrowdTests : GameTest
+public class CrowdTests : TownTest
 {
-    private readonly ScriptedRandom rnd = new();
     private readonly List<(double t, string text)> said = new();
     private readonly HashSet<Node> heard = new();
 
     public CrowdTests()
     {
-        AppPaths.Override(installPath: AppContext.BaseDirectory);
-        Resources.Root = AppPaths.ContentPath;
         WalkGraph("......", "......", "..SS..", "..SS..");
-        TownRandom.rnd = rnd;
         CfgRole.data["006"] = new() { ["MoveSpeed"] = "200" };
         CfgLoc.checkstand = V(3, 3);
         foreach (var c in new[] { (0, 0), (0, 1), (1, 0), (5, 0), (5, 1), (4, 0) })
             CfgBornPoint.ins.list1.Add(Cell(c.Item1, c.Item2));
     }
 
-    public override void Dispose()
-    {
-        TownRandom.rnd = new Random();
-        base.Dispose();
-    }
 
     /// <summary>Steps the clock, noting every new speech bubble over a role with the time it appeared.</summary>
     private void Run(float seconds, params Game2.Role[] roles)
@@ -169,5 +160,40 @@ public class CrowdTests : GameTest
         Ai_Boss.checkstand(boss);
         Run(5.5f, boss);
         Assert.Equal([(2.0, "欢迎光临"), (4.0, "欢迎光临"), (5.0, "让我想想...")], said);
+    }
+
+    [Fact]
+    public void TheWandererOfTypeTwoWalksAtItsOwnSpeedAndStartsAgainOnArrival()
+    {
+        var role = Resident();
+        role.presentaion.root.LocalPosition = Cell(0, 0);
+        role.data.ai.type = AiType.Id_002;
+        RoleMgr.ins.all.Add(role);
+        rnd.Push(2, 20);   // line 2, then vertex 20: cell (5,0)
+        SysAi.update();
+        Assert.Equal(1, role.data.ai.state);
+        Run(1.2f, role);
+        Assert.Equal(["艾，这个不错哦"], said.Select(s => s.text));
+        Assert.Equal(1, role.data.ai.state);
+        Run(0.3f, role);   // five cells of 55.9 units at 200 a second: 1.4 s
+        Assert.Equal((0, Cell(5, 0)), (role.data.ai.state, role.presentaion.root.LocalPosition));
+    }
+
+    [Fact]
+    public void TheVisitorOfTypeOneLeavesByItsExitPointAndIsDestroyed()
+    {
+        var crowd = new Node("CfgCrowd", WorldNode.ins.root);
+        new Node(Ai_1.exitPoint, crowd) { LocalPosition = Cell(2, 0) };
+        var role = Resident();
+        role.presentaion.root.LocalPosition = Cell(0, 0);
+        role.data.ai.type = AiType.Id_001;
+        RoleMgr.ins.all.Add(role);
+        ZOrder.ins.add(role.presentaion.root);
+        SysAi.update();
+        Assert.Equal(3, role.data.ai.state);
+        for (int i = 0; i < 300 && !role.presentaion.root.IsDestroyed; i++) Runtime.Step();
+        Assert.True(role.presentaion.root.IsDestroyed);
+        Assert.Empty(RoleMgr.ins.all);
+        Assert.Empty(ZOrder.ins.list);
     }
 }

@@ -7,19 +7,10 @@ namespace Game.Tests.Town.Construct;
 using Game2;
 
 /// <summary>The shipped town: prompts, confirm and selection popups, the stage check, the save and the restore at the next start.</summary>
-public class ConstructionTests : GameTest
+public class ConstructionTests : TownTest
 {
-    public ConstructionTests()
-    {
-        UseShippedTown(DataDir);
-        TownRandom.rnd = new ScriptedRandom();
-    }
+    public ConstructionTests() => UseShippedTown(DataDir);
 
-    public override void Dispose()
-    {
-        TownRandom.rnd = new Random();
-        base.Dispose();
-    }
 
     private static Node Ui => UiMain.ins.root;
     private static Node Sort => WorldNode.ins.sort;
@@ -195,6 +186,19 @@ public class ConstructionTests : GameTest
         Assert.DoesNotContain(Logged, m => m.Contains("Exception"));
         Assert.Equal((actions, vertices), (CfgAction.ins.data.Count, Graph.ins.vertexes.Count));
         Assert.False(RoleMgr.ins.boss!.presentaion.root.IsDestroyed);
+    }
+
+    [Theory]
+    [InlineData("c_junk, nowhere", "action \"nowhere\" has no marker")]
+    [InlineData("c_junk, b_bench1, c_junk", "action \"c_junk\" stands twice")]
+    public void AFlowThatDoesNotFitTheSceneStopsTheBootWithAClearError(string stage, string message)
+    {
+        Game.Tests.Puzzle.WorkbookFixture.Write(DataDir, ConfigLoader.flowPath, ("Main", ["stage", "title", "note", "actions"], [["1", "", "", stage]]));
+        SceneManager.LoadScene("Home2");
+        Runtime.Step(2);
+        Assert.Contains(Logged, m => m.Contains(ConfigLoader.flowPath) && m.Contains(message));
+        Assert.Null(RoleMgr.ins.boss);
+        Assert.Empty(ActionTip.ins.list);
     }
 
     private static List<string> CfgFlowIds()

@@ -7,20 +7,14 @@ namespace Game.Tests.Town.Hud;
 using Game2;
 
 /// <summary>Dragging on the touch area pans the world and the prompts together; the game button.</summary>
-public class PanningTests : GameTest
+public class PanningTests : TownTest
 {
     public PanningTests()
     {
         UseShippedTown(DataDir);
-        TownRandom.rnd = new ScriptedRandom();
         BootTown();
     }
 
-    public override void Dispose()
-    {
-        TownRandom.rnd = new Random();
-        base.Dispose();
-    }
 
     private static Node World => WorldNode.ins.root;
     private static Node Prompts => UiMain.ins.interactive;
@@ -70,10 +64,14 @@ public class PanningTests : GameTest
     }
 
     [Fact]
-    public void TheGameButtonOffersTheFirstLevel()
+    public void TheGameButtonOpensTheEnterLevelPopupOfTheFirstLevelOnce()
     {
         Game.LevelParam.ins.id = null;
-        UiMain.ins.root.Find("ToGame")!.GetComponent<Button>()!.OnClick.Invoke();
+        var button = UiMain.ins.root.Find("ToGame")!.GetComponent<Button>()!;
+        button.OnClick.Invoke();
+        button.OnClick.Invoke();
         Assert.Equal("001", Game.LevelParam.ins.id);
+        var popup = Assert.Single(UiMain.ins.root.Children, c => c.Name == Home.UiEnterLevel.nodeName);
+        Assert.Equal("第 001 关", MV.Finder.FindBfs(popup, "Title")!.GetComponent<Text>()!.Content);
     }
 }

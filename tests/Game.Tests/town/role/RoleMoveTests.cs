@@ -7,14 +7,8 @@ namespace Game.Tests.Town.Role;
 using Game2;
 
 /// <summary>Facings, walks along paths, cancelled walks and the pool.</summary>
-public class RoleMoveTests : GameTest
+public class RoleMoveTests : TownTest
 {
-    public RoleMoveTests()
-    {
-        AppPaths.Override(installPath: AppContext.BaseDirectory);
-        Resources.Root = AppPaths.ContentPath;
-    }
-
     private static Game2.Role NewRole()
     {
         CfgRole.data["006"] = new() { ["MoveSpeed"] = "100" };

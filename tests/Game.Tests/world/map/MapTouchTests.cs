@@ -26,6 +26,19 @@ public class MapTouchTests : MapTest
     }
 
     [Fact]
+    public void AnOpenPopupKeepsTapsOffTheMap()
+    {
+        Tap(ScreenOf(NodeOf(3)));
+        Runtime.Advance(0.3f);
+        Assert.True(UiMain.ins!.popup.enterLevel.root.ActiveInHierarchy);
+        var len = PathMoveCtrl.len;
+        Tap(ScreenOf(NodeOf(2)));
+        Drag(new Vector2(540, 400), new Vector2(540, 200));
+        Assert.Equal(3, WorldEnv.levelIdx);
+        Assert.Equal(len, PathMoveCtrl.len);
+    }
+
+    [Fact]
     public void ATapOnTheGroundDoesNothing()
     {
         Tap(new Vector2(60, 300));
@@ -61,7 +74,9 @@ public class MapTouchTests : MapTest
         // past the start: the camera stays at the last accepted place, near the start
         Drag(from, from + new Vector2(0, 400));
         Assert.InRange(PathMoveCtrl.len, 0f, 10f);
+        Drag(from, from + new Vector2(0, 400));
         var atStart = PathMoveCtrl.len;
+        Assert.InRange(atStart, 0f, 8.95f);
         Drag(from, from + new Vector2(0, 400));
         Assert.Equal(atStart, PathMoveCtrl.len);
         Assert.Equal(0, WorldEnv.levelIdx);

@@ -3,7 +3,7 @@ using Home;
 
 namespace Game.Tests.World.Map;
 
-/// <summary>The map, a tap on the current node, Enter, the level won by the automatic player, and the way back to the map.</summary>
+/// <summary>The start-up, the map, a tap on the current node, Enter, the level won by the automatic player, and the way back to the map.</summary>
 public class PlayThroughTests : MapTest
 {
     private static void StepUntil(Func<bool> done, float seconds, string what)
@@ -19,7 +19,15 @@ public class PlayThroughTests : MapTest
     [Fact]
     public void AWonLevelComesBackAsStarsProgressAndTheOfferOfTheNext()
     {
-        StartMap();
+        // a later start: the start button leads to the map
+        MV.UserData.mode = MV.UserData.Mode.Mode_PreferenceStore;
+        MV.UserData.setInt(Loading.NextScene.firstFlagKey, 1);
+        MV.UserData.save();
+        SceneManager.LoadScene("Loading");
+        StepUntil(() => Loading.UiMain.ins?.btnStart is { Node.ActiveInHierarchy: true }, 10, "the start button did not show");
+        TapNode(Loading.UiMain.ins!.btnStart.Node);
+        StepUntil(() => SceneManager.ActiveScene.Name == "Home" && UiMain.ins != null && LevelNodeMgr.ins.data.Count > 0, 10, "the map did not open");
+        Runtime.Step(2);
         Assert.Equal(1, Progress);
         var popup = UiMain.ins!.popup.enterLevel;
         Tap(ScreenOf(NodeOf(1)));

@@ -82,6 +82,42 @@ public class ReturnTests : MapTest
     }
 
     [Fact]
+    public void ALevelOpenedDuringTheGlideIsNotReplacedByTheOffer()
+    {
+        Progress = 7;
+        ReturnFrom(7, ChallengeRet.Win, 2);
+        Runtime.Advance(0.5f);
+        Tap(ScreenOf(NodeOf(6)));
+        Runtime.Advance(PathMoveCtrl.moveDuration);
+        Assert.Equal(6, WorldEnv.levelIdx);
+        Assert.Equal("006", LevelParam.ins.id);
+        Assert.Equal("第 006 关", UiMain.ins!.popup.enterLevel.title.Content);
+    }
+
+    [Fact]
+    public void AWinDialogueHoldsTheCameraOnTheWonNodeUntilItEnds()
+    {
+        Progress = 7;
+        StartMap();
+        Common.CfgDialogue.ins.data["won"] = [new Common.CfgDialogue.Item { str = "太棒了！", rolePos = "left", nameId = "", avatarId = "" }];
+        Common.CfgDialogueTrigger.ins.data["007_Home_Win"] = new() { ["id"] = "007", ["TriggerPoint"] = "Home_Win", ["GroupId"] = "won" };
+        Dialogue.showStory = true;
+        ReturnFrom(7, ChallengeRet.Win, 2);
+        var atWon = PathMoveCtrl.getNearest(NodeOf(7).presentaion.root.Position) - PathMoveCtrl.currentLevelDistance;
+        Assert.Equal(atWon, PathMoveCtrl.len);
+        Runtime.Advance(2f);
+        Assert.Equal(atWon, PathMoveCtrl.len);
+        Assert.Equal(7, WorldEnv.levelIdx);
+
+        var popup = UiMain.ins!.root.Children.Single(c => c.Name.StartsWith("Dialogue") && !c.IsDestroyed);
+        TapNode(popup.FindBfs("btnSkip")!);
+        Runtime.Advance(PathMoveCtrl.moveDuration + 0.1f);
+        Assert.Equal(8, WorldEnv.levelIdx);
+        Assert.Equal(PathMoveCtrl.getNearest(NodeOf(8).presentaion.root.Position) - PathMoveCtrl.currentLevelDistance, PathMoveCtrl.len, 3);
+        Assert.True(UiMain.ins.popup.enterLevel.root.ActiveInHierarchy);
+    }
+
+    [Fact]
     public void WinningTheLastLevelOfASectionStaysThereAndOffersNothing()
     {
         Progress = 15;
