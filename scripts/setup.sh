@@ -2,7 +2,7 @@
 # Shared set-up of run.sh and test.sh: system packages, then restore and build.
 # Sourced; leaves the working directory at the repository root.
 
-SYSTEM_PACKAGES=(xvfb xauth libgl1 libgl1-mesa-dri libegl1 libasound2 fonts-droid-fallback fonts-dejavu-core)
+SYSTEM_PACKAGES=(xvfb xauth xdotool libgl1 libgl1-mesa-dri libegl1 libasound2 fonts-droid-fallback fonts-dejavu-core)
 BUILD_CONFIG=Release
 
 missing_packages() {

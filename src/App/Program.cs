@@ -6,7 +6,7 @@ namespace App;
 /// <summary>Starts the game window. The options are for automation and screenshots.</summary>
 public static class Program
 {
-    public const string DefaultScene = "Game";
+    public const string DefaultScene = "Loading";
 
     public static int Main(string[] args)
     {
@@ -31,6 +31,8 @@ public static class Program
 
         using var game = new DesktopGame(options, fonts);
         game.Run();
+        if (options.Stats)
+            foreach (var line in FrameStats.Report()) Console.WriteLine(line);
         return game.ExitCode;
     }
 }

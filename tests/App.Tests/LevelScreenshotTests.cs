@@ -1,8 +1,6 @@
 using System.Numerics;
 using Engine;
-using Engine.Desktop;
 using Game;
-using Microsoft.Xna.Framework.Graphics;
 using Xunit.Abstractions;
 using XColor = Microsoft.Xna.Framework.Color;
 
@@ -14,37 +12,15 @@ namespace App.Tests;
 /// </summary>
 public sealed class LevelScreenshotTests : IDisposable
 {
-    private const int W = 1080, H = 1920;
-    private readonly ITestOutputHelper _out;
-    private readonly string _data;
-    private readonly SceneRenderer _renderer;
-    private readonly RenderTarget2D _target;
-    private readonly string _screens = Path.Combine(AppContext.BaseDirectory, "screens");
+    private const int W = HeadlessScreen.W, H = HeadlessScreen.H;
+    private readonly HeadlessScreen _screen;
 
-    public LevelScreenshotTests(ITestOutputHelper output)
-    {
-        _out = output;
-        var device = HeadlessGraphics.Device; // before any sound call: it picks the null sound device
-        Runtime.Reset();
-        Log.EchoToConsole = false;
-        _data = Path.Combine(Path.GetTempPath(), "level-shots-" + Guid.NewGuid().ToString("N"));
-        Directory.CreateDirectory(_data);
-        AppPaths.Override(persistentDataPath: _data, installPath: AppContext.BaseDirectory);
-        Resources.Root = AppPaths.ContentPath;
-        Prefs.Reload();
-        _renderer = new SceneRenderer(device, GameFonts.Load());
-        TextMeasure.MeasureLine = _renderer.MeasureLine;
-        _target = new RenderTarget2D(device, W, H);
-        Directory.CreateDirectory(_screens);
-    }
+    public LevelScreenshotTests(ITestOutputHelper output) => _screen = new HeadlessScreen(output, "level-shots");
 
     public void Dispose()
     {
-        Flow.ins.searchTask?.Wait();
-        Runtime.Reset();
-        _target.Dispose();
-        _renderer.Dispose();
-        try { Directory.Delete(_data, true); } catch (IOException) { }
+        Flow.ins.searchTask?.Wait(TimeSpan.FromSeconds(60));
+        _screen.Dispose();
     }
 
     [Fact]
@@ -95,7 +71,7 @@ public sealed class LevelScreenshotTests : IDisposable
     {
         for (float t = 0; t < limit; t += Clock.FrameStep)
         {
-            Flow.ins.searchTask?.Wait();
+            Assert.True(Flow.ins.searchTask?.Wait(TimeSpan.FromSeconds(60)) ?? true, "the move search did not end");
             var s = FlowState.ins;
             if (s.isComplete && (s.judgeRet != GameJudgeRet.Underway || !s.isRunning && UiTouch.ins.enabled)) return;
             Runtime.Step(1);
@@ -103,14 +79,7 @@ public sealed class LevelScreenshotTests : IDisposable
         throw new TimeoutException("the turn did not end");
     }
 
-    private XColor[] Shot(string name)
-    {
-        _renderer.Render(_target);
-        var path = Path.Combine(_screens, name);
-        Screenshot.Save(_target, path);
-        _out.WriteLine(path);
-        return HeadlessGraphics.Read(_target);
-    }
+    private XColor[] Shot(string name) => _screen.Shot(name);
 
     private static Vector2 ScreenOf(Coord c) =>
         Vector2.Transform(MapHelper.getCell(c)!.presentation.localPos, MapNode.ins.entityLayer0!.WorldMatrix);

@@ -9,7 +9,9 @@ public class CommandLineTests
         var o = CommandLine.Parse(["--screenshot", "out/a.png", "--frames", "30"], "Demo", out _)!;
         Assert.Equal(("Demo", 30, "out/a.png"), (o.StartScene, o.Frames, o.ScreenshotPath));
         o = CommandLine.Parse(["--scene", "Loading"], "Demo", out _)!;
-        Assert.Equal(("Loading", null, null), (o.StartScene, o.Frames, o.ScreenshotPath));
+        Assert.Equal(("Loading", null, null, false), (o.StartScene, o.Frames, o.ScreenshotPath, o.Stats));
+        o = CommandLine.Parse(["--stats", "--frames", "30", "--window", "1080x1920"], "Demo", out _)!;
+        Assert.Equal((30, true, 1080, 1920, true), (o.Frames, o.Stats, o.WindowWidth, o.WindowHeight, o.WindowSizeGiven));
     }
 
     [Theory]
@@ -18,6 +20,8 @@ public class CommandLineTests
     [InlineData("--frames", "ten", "--frames: \"ten\" is not a positive whole number")]
     [InlineData("--fullscreen", "1", "unknown option \"--fullscreen\"")]
     [InlineData("--scene", null, "--scene: a value is missing")]
+    [InlineData("--window", "540", "--window: \"540\" is not a size like 540x960")]
+    [InlineData("--window", "0x960", "--window: \"0x960\" is not a size like 540x960")]
     public void Bad_options_give_a_reason(string name, string? value, string error)
     {
         string[] args = value == null ? [name] : [name, value];

@@ -158,6 +158,39 @@ public sealed class SceneRendererTests : IDisposable
     }
 
     [Fact]
+    public void The_canvas_scales_into_a_letterboxed_area_with_its_clips_and_each_sprite_shows_its_own_picture()
+    {
+        var canvas = new Node("Canvas");
+        canvas.AddComponent<Canvas>();
+        var mask = new Node("Mask", canvas) { LocalPosition = new Vector3(0, 400, 0), SizeDelta = new Vector2(200, 200) };
+        mask.AddComponent<RectMask>();
+        Box(mask, "Blue", 0, 0, 1080, 100, new Color(0, 0, 1));
+        Dot(Box(canvas, "Orange", -300, -400, 200, 200, Color.White), "Test/orange", "#ff8000");
+        Dot(Box(canvas, "Cyan", 300, -400, 200, 200, Color.White), "Test/cyan", "#00ffff");
+        Runtime.Step(1);
+
+        using var target = new RenderTarget2D(_gl.Device, 600, 960);
+        _gl.Device.SetRenderTarget(target);
+        _gl.Device.Clear(XColor.Black);
+        _renderer.Draw(Letterbox.Fit(600, 960, W, H), W, H);
+        _gl.Device.SetRenderTarget(null);
+        var px = GraphicsFixture.Read(target);
+        XColor at(int x, int yDown) => px[yDown * 600 + x];
+        // half scale, 30 pixels of bar on each side; canvas (540, 1360) lands at (300, 280) from the top
+        AssertNear(new XColor(0, 0, 255), at(300, 280));
+        AssertNear(XColor.Black, at(300 + 60, 280));   // clipped by the mask
+        AssertNear(XColor.Black, at(10, 480));         // the bar
+        AssertNear(new XColor(255, 128, 0), at(30 + 120, 680));
+        AssertNear(new XColor(0, 255, 255), at(30 + 420, 680));
+    }
+
+    private static void Dot(Image image, string path, string colour) =>
+        image.Sprite = new Sprite(path, new Vector2(100, 100))
+        {
+            Description = JsonDocument.Parse($$"""{ "shapes": [{ "shape": "circle", "r": 40, "fill": "{{colour}}" }] }""").RootElement,
+        };
+
+    [Fact]
     public void A_headless_screenshot_is_a_canvas_sized_png_of_the_loaded_scenes()
     {
         var canvas = new Node("Canvas");

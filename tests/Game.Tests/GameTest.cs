@@ -31,7 +31,7 @@ public abstract class GameTest : IDisposable
         var watch = System.Diagnostics.Stopwatch.StartNew();
         while (!done())
         {
-            if (watch.Elapsed.TotalSeconds > seconds) Assert.Fail($"timed out waiting for {what}");
+            if (watch.Elapsed.TotalSeconds > seconds) throw new TimeoutException($"timed out waiting for {what}"); // no Assert here: the benchmarks share this file
             Runtime.Step();
             Thread.Sleep(1);
         }

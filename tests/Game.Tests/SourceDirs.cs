@@ -1,12 +1,9 @@
 namespace Game.Tests;
 
-/// <summary>Folders of the source tree that tests read as they stand: the shipped content and test fixtures.</summary>
+/// <summary>Test fixtures, read from the source tree as they stand.</summary>
 public static class SourceDirs
 {
     private static readonly string Root = FindRoot();
-
-    /// <summary>The authored data folder (the archive's contents).</summary>
-    public static string PersistentData => Root + "/src/Content/PersistentData";
 
     /// <summary>A fixture file below tests/Game.Tests ("framework/config/Fixtures/shop.calc.xml").</summary>
     public static string Fixture(string relative) => Root + "/tests/Game.Tests/" + relative;

@@ -7,7 +7,8 @@ namespace Bench.Puzzle;
 /// The puzzle configuration and boards the benchmarks run on: five plain colours, the specials,
 /// the design's shapes and combinations, and the reference boards (SplitMix64 seeded 12345 + i,
 /// colour = next() mod 5, redrawn while it would complete a line of three with the two cells to
-/// its left or the two above, filled row by row from the top-left).
+/// its left or the two above, or a 2x2 square with the cells to its left, above and above-left,
+/// filled row by row from the top-left), so that no board starts with a match.
 /// </summary>
 public static class BenchBoards
 {
@@ -83,7 +84,8 @@ public static class BenchBoards
                 int colour;
                 do colour = (int)(next() % 5);
                 while ((c >= 2 && grid[r, c - 1] == colour && grid[r, c - 2] == colour)
-                    || (r >= 2 && grid[r - 1, c] == colour && grid[r - 2, c] == colour));
+                    || (r >= 2 && grid[r - 1, c] == colour && grid[r - 2, c] == colour)
+                    || (r >= 1 && c >= 1 && grid[r, c - 1] == colour && grid[r - 1, c] == colour && grid[r - 1, c - 1] == colour));
                 grid[r, c] = colour;
             }
         return grid;

@@ -34,11 +34,12 @@ public sealed class FontFinder
     {
         var found = new List<string>();
         var missing = new List<FontRequirement>();
-        foreach (var font in fonts)
+        var files = new string?[fonts.Count];
+        Parallel.For(0, fonts.Count, i => files[i] = Find(fonts[i])); // each asks fontconfig in a process of its own
+        for (var i = 0; i < fonts.Count; i++)
         {
-            var file = Find(font);
-            if (file != null) found.Add(file);
-            else missing.Add(font);
+            if (files[i] is { } file) found.Add(file);
+            else missing.Add(fonts[i]);
         }
         if (missing.Count > 0) throw new FontNotFoundException(MissingMessage(missing));
         return found;

@@ -66,7 +66,7 @@ internal sealed class EffectPainter(Painter painter, SpriteTextures textures)
         }
     }
 
-    private Texture2D Texture(string spritePath, Texture2D fallback) =>
+    private TextureRegion Texture(string spritePath, TextureRegion fallback) =>
         string.IsNullOrEmpty(spritePath) ? fallback : Resources.Load<Sprite>(spritePath) is { } s ? textures.Get(s) : fallback;
 
     private static Vector2 At(Vector2 local, Matrix3x2 world) => Vector2.Transform(local, world);

@@ -14,10 +14,12 @@ internal sealed class Painter(QuadBatch batch)
 {
     public Matrix3x2 World = Matrix3x2.Identity;
     public XColor Color = XColor.White;
+    private TextureRegion _region;
 
-    public void Begin(Texture2D texture, BlendState blend, Microsoft.Xna.Framework.Rectangle clip, Matrix3x2 world, XColor color)
+    public void Begin(TextureRegion region, BlendState blend, Microsoft.Xna.Framework.Rectangle clip, Matrix3x2 world, XColor color)
     {
-        batch.SetState(texture, blend, clip);
+        batch.SetState(region.Texture, blend, clip);
+        _region = region;
         World = world;
         Color = color;
     }
@@ -37,26 +39,29 @@ internal sealed class Painter(QuadBatch batch)
     /// <summary>A quad with its own colour and corners already in world space (particles, trails).</summary>
     public void WorldQuad(Vector2 topLeft, Vector2 topRight, Vector2 bottomLeft, Vector2 bottomRight, XColor color)
     {
-        batch.Quad(new(new XVector3(topLeft.X, topLeft.Y, 0), color, new XVector2(0, 0)),
-            new(new XVector3(topRight.X, topRight.Y, 0), color, new XVector2(1, 0)),
-            new(new XVector3(bottomLeft.X, bottomLeft.Y, 0), color, new XVector2(0, 1)),
-            new(new XVector3(bottomRight.X, bottomRight.Y, 0), color, new XVector2(1, 1)));
+        batch.Quad(new(new XVector3(topLeft.X, topLeft.Y, 0), color, Uv(0, 0)),
+            new(new XVector3(topRight.X, topRight.Y, 0), color, Uv(1, 0)),
+            new(new XVector3(bottomLeft.X, bottomLeft.Y, 0), color, Uv(0, 1)),
+            new(new XVector3(bottomRight.X, bottomRight.Y, 0), color, Uv(1, 1)));
     }
 
-    /// <summary>A quad strip piece with a colour per end, the texture's full width across and v along.</summary>
+    /// <summary>A quad strip piece with a colour per end, the picture's full width across and v along.</summary>
     public void WorldStrip(Vector2 a0, Vector2 a1, XColor ca, float va, Vector2 b0, Vector2 b1, XColor cb, float vb)
     {
-        batch.Quad(new(new XVector3(a0.X, a0.Y, 0), ca, new XVector2(0, va)),
-            new(new XVector3(a1.X, a1.Y, 0), ca, new XVector2(1, va)),
-            new(new XVector3(b0.X, b0.Y, 0), cb, new XVector2(0, vb)),
-            new(new XVector3(b1.X, b1.Y, 0), cb, new XVector2(1, vb)));
+        batch.Quad(new(new XVector3(a0.X, a0.Y, 0), ca, Uv(0, va)),
+            new(new XVector3(a1.X, a1.Y, 0), ca, Uv(1, va)),
+            new(new XVector3(b0.X, b0.Y, 0), cb, Uv(0, vb)),
+            new(new XVector3(b1.X, b1.Y, 0), cb, Uv(1, vb)));
     }
 
     private VertexPositionColorTexture Vertex(float x, float y, float u, float v)
     {
         var p = Vector2.Transform(new Vector2(x, y), World);
-        return new VertexPositionColorTexture(new XVector3(p.X, p.Y, 0), Color, new XVector2(u, 1 - v));
+        return new VertexPositionColorTexture(new XVector3(p.X, p.Y, 0), Color, Uv(u, 1 - v));
     }
+
+    /// <summary>A place in the picture (fractions from its top-left) as a place in its texture.</summary>
+    private XVector2 Uv(float u, float v) => new(_region.U + u * _region.Width, _region.V + v * _region.Height);
 
     /// <summary>An engine colour as a premultiplied one with an extra alpha factor.</summary>
     public static XColor Premultiplied(Color c, float alpha = 1f)

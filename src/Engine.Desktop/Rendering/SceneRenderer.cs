@@ -6,7 +6,7 @@ using Rectangle = Microsoft.Xna.Framework.Rectangle;
 namespace Engine.Desktop;
 
 /// <summary>
-/// Draws the loaded scenes into a canvas-sized render target: canvas layers by sorting order (then
+/// Draws the loaded scenes, the canvas layout scaled into an area of the target: canvas layers by sorting order (then
 /// scene order), each layer's active nodes depth-first, a node before its children, later siblings
 /// on top. Canvas groups multiply alpha down their subtree, rect masks clip their descendants with
 /// scissor rectangles (nested masks intersect). Particle systems and trails whose sorting order is
@@ -21,10 +21,13 @@ public sealed class SceneRenderer : IDisposable
     private readonly Painter _painter;
     private readonly TextPainter _text;
     private readonly EffectPainter _effects;
+    private readonly WorldRenderer _world;
     private readonly List<Canvas> _layers = new();
     private readonly List<HeldEffect> _held = new();
     private Rectangle _full;
     private int _height;
+    private float _scale = 1f;
+    private Vector2 _origin;
 
     private readonly record struct HeldEffect(Component Effect, int Order, Matrix3x2 World, float Alpha, Rectangle Clip);
 
@@ -36,18 +39,36 @@ public sealed class SceneRenderer : IDisposable
         _painter = new Painter(_batch);
         _text = new TextPainter(fonts, _batch);
         _effects = new EffectPainter(_painter, _textures);
+        _world = new WorldRenderer(device, _textures);
     }
 
     /// <summary>Measures text as it is drawn (for the UI layer's <see cref="TextMeasure"/>).</summary>
     public Vector2 MeasureLine(string line, float fontSize) => _text.MeasureLine(line, fontSize);
 
+    /// <summary>Clears a canvas-sized render target and draws the scenes into all of it.</summary>
     public void Render(RenderTarget2D target)
     {
         _device.SetRenderTarget(target);
         _device.Clear(Microsoft.Xna.Framework.Color.Black);
-        _height = target.Height;
-        _full = new Rectangle(0, 0, target.Width, target.Height);
-        _batch.Begin(target.Width, target.Height);
+        Draw(new Rectangle(0, 0, target.Width, target.Height), target.Width, target.Height);
+        _device.SetRenderTarget(null);
+    }
+
+    /// <summary>
+    /// Draws the scenes over what the bound target holds, the canvas (<paramref name="canvasWidth"/> by
+    /// <paramref name="canvasHeight"/> layout pixels) scaled into <paramref name="area"/> (target pixels).
+    /// </summary>
+    public void Draw(Rectangle area, int canvasWidth, int canvasHeight)
+    {
+        _scale = area.Width / (float)canvasWidth;
+        _origin = new Vector2(area.X, area.Y);
+        _height = canvasHeight;
+        _full = area;
+        _text.TargetScale = _scale;
+        var viewport = _device.Viewport;
+        _device.Viewport = new Viewport(area);
+        _world.Draw(); // the 3D world through the main camera, under the canvas, when there is one
+        _batch.Begin(canvasWidth, canvasHeight);
 
         Canvas.CollectLayers(_layers);
         _held.Clear();
@@ -59,7 +80,7 @@ public sealed class SceneRenderer : IDisposable
         DrawHeld(int.MaxValue);
 
         _batch.Flush();
-        _device.SetRenderTarget(null);
+        _device.Viewport = viewport;
     }
 
     // ---- layers ----
@@ -167,7 +188,7 @@ public sealed class SceneRenderer : IDisposable
 
     // ---- clip rectangles ----
 
-    /// <summary>The target-pixel rectangle (top-left origin) around a local rectangle.</summary>
+    /// <summary>The target-pixel rectangle (top-left origin) around a local rectangle (canvas pixels).</summary>
     private Rectangle Bounds(RectF r, Matrix3x2 world) => ToTarget(RectUtil.Bounds(r, world));
 
     private Rectangle Intersect(Rectangle a, RectF canvas) => Intersect(a, ToTarget(canvas));
@@ -180,14 +201,15 @@ public sealed class SceneRenderer : IDisposable
 
     private Rectangle ToTarget(RectF r)
     {
-        int x0 = (int)MathF.Floor(r.X), x1 = (int)MathF.Ceiling(r.XMax);
-        int y0 = (int)MathF.Floor(_height - r.YMax), y1 = (int)MathF.Ceiling(_height - r.Y);
+        int x0 = (int)MathF.Floor(_origin.X + r.X * _scale), x1 = (int)MathF.Ceiling(_origin.X + r.XMax * _scale);
+        int y0 = (int)MathF.Floor(_origin.Y + (_height - r.YMax) * _scale), y1 = (int)MathF.Ceiling(_origin.Y + (_height - r.Y) * _scale);
         return new Rectangle(x0, y0, x1 - x0, y1 - y0);
     }
 
     public void Dispose()
     {
         _batch.Dispose();
+        _world.Dispose();
         _textures.Dispose();
     }
 }

@@ -20,6 +20,9 @@ internal sealed class TextPainter(FontSystem fonts, QuadBatch batch)
     private readonly TextQuads _quads = new(batch);
     private readonly ConditionalWeakTable<Text, Lines> _lines = new();
 
+    /// <summary>Target pixels per canvas pixel: glyphs are rasterised at the size they land at.</summary>
+    public float TargetScale = 1f;
+
     /// <summary>The font rasterised for a size shown at a scale, and the factor from its units to the size's.</summary>
     public (DynamicSpriteFont font, float scale) FontFor(float size, float displayScale = 1f)
     {
@@ -42,16 +45,16 @@ internal sealed class TextPainter(FontSystem fonts, QuadBatch batch)
         var color = Painter.Premultiplied(text.Color * text.Tint, alpha);
         if (color.A == 0) return;
 
-        float displayScale = MathF.Sqrt(MathF.Abs(world.GetDeterminant()));
+        float displayScale = MathF.Sqrt(MathF.Abs(world.GetDeterminant())) * TargetScale;
         if (displayScale < 1e-4f) return;
         var (font, scale) = FontFor(text.FontSize, displayScale);
         var lines = _lines.GetValue(text, static _ => new Lines());
-        lines.Update(text.Content, font, scale);
+        var r = text.Node.Rect;
+        lines.Update(text.Content, font, scale, text.Wrap ? r.Width : float.PositiveInfinity);
 
         float lineHeight = font.LineHeight * scale;
         float advance = lineHeight * text.LineSpacing;
         float total = lineHeight + advance * (lines.Count - 1);
-        var r = text.Node.Rect;
         int align = (int)text.Alignment;
         float top = (align / 3) switch { 0 => r.YMax, 1 => r.Center.Y + total / 2, _ => r.Y + total };
 
@@ -82,25 +85,44 @@ internal sealed class TextPainter(FontSystem fonts, QuadBatch batch)
         }
     }
 
-    /// <summary>A text's lines and their widths, measured again only when the content or the font changes.</summary>
+    /// <summary>A text's lines and their widths, measured again only when the content, the font or the wrap width changes.</summary>
     private sealed class Lines
     {
         private string? _content;
         private DynamicSpriteFont? _font;
-        private float _scale;
+        private float _scale, _maxWidth;
         public string[] Texts = [];
         public float[] Widths = [];
         public int Count => Texts.Length;
 
-        public void Update(string content, DynamicSpriteFont font, float scale)
+        public void Update(string content, DynamicSpriteFont font, float scale, float maxWidth)
         {
-            if (ReferenceEquals(content, _content) && font == _font && scale == _scale) return;
-            if (content != _content) Texts = content.Split('\n');
+            if (ReferenceEquals(content, _content) && font == _font && scale == _scale && maxWidth == _maxWidth) return;
             _content = content;
             _font = font;
             _scale = scale;
+            _maxWidth = maxWidth;
+            var split = content.Split('\n');
+            Texts = float.IsInfinity(maxWidth) ? split : split.SelectMany(l => Wrap(l, s => font.MeasureString(s).X * scale, maxWidth)).ToArray();
             if (Widths.Length != Texts.Length) Widths = new float[Texts.Length];
             for (int i = 0; i < Texts.Length; i++) Widths[i] = font.MeasureString(Texts[i]).X * scale;
         }
+    }
+
+    /// <summary>One line broken into pieces no wider than <paramref name="maxWidth"/>: after the last space that fits, else after the last character that fits (at least one per piece).</summary>
+    internal static IEnumerable<string> Wrap(string line, Func<string, float> width, float maxWidth)
+    {
+        var broken = false;
+        while (line.Length > 0 && width(line) > maxWidth)
+        {
+            broken = true;
+            int fit = 1;
+            while (fit < line.Length && width(line[..(fit + 1)]) <= maxWidth) fit++;
+            int space = line.LastIndexOf(' ', Math.Min(fit, line.Length - 1));
+            int cut = space > 0 ? space : fit;
+            yield return line[..cut].TrimEnd();
+            line = line[cut..].TrimStart();
+        }
+        if (line.Length > 0 || !broken) yield return line;
     }
 }

@@ -8,8 +8,11 @@ namespace Engine.Desktop;
 /// <summary>
 /// The desktop window and its loop: every frame the mouse goes into the engine's input (mapped
 /// through the letterbox into canvas pixels), the engine runs one fixed frame, and the node tree
-/// is drawn into a canvas-sized render target that is letterboxed into the window.
-/// F11 and Alt+Enter toggle full screen. Exceptions in the loop are logged and the loop goes on.
+/// is drawn straight into the window's back buffer, the canvas layout scaled into the letterbox.
+/// A screenshot draws the last frame once more into a canvas-sized render target.
+/// The first window fits the display's usable height and never gets smaller than a minimum size.
+/// F11 and Alt+Enter toggle full screen, Escape is the back key. Exceptions in the loop are logged
+/// and the loop goes on.
 /// </summary>
 public sealed class DesktopGame : Game
 {
@@ -20,24 +23,33 @@ public sealed class DesktopGame : Game
     private readonly FontSystem _fonts;
     private readonly GraphicsDeviceManager _graphics;
     private readonly LoopErrors _errors = new();
-    private RenderTarget2D _canvas = null!;
-    private SpriteBatch _present = null!;
     private SceneRenderer _renderer = null!;
     private KeyboardState _lastKeys;
     private Point _windowedSize;
     private int _framesRun;
     private bool _finishing;
+    private readonly System.Diagnostics.Stopwatch _clock = System.Diagnostics.Stopwatch.StartNew();
+    private long _frameStart = -1;
+    private long _allocatedAtStart;
+    private double _updateMs;
+    private WindowPointer? _pointer;
 
     public DesktopGame(DesktopOptions options, FontSystem fonts)
     {
         _options = options;
         _fonts = fonts;
+        if (!options.WindowSizeGiven && Sdl.UsableBounds() is { } usable)
+        {
+            var (w, h) = WindowSize.Fit(options.WindowWidth, options.WindowHeight, usable.W, usable.H);
+            options = options with { WindowWidth = w, WindowHeight = h };
+        }
         _windowedSize = new Point(options.WindowWidth, options.WindowHeight);
         _graphics = new GraphicsDeviceManager(this)
         {
             PreferredBackBufferWidth = options.WindowWidth,
             PreferredBackBufferHeight = options.WindowHeight,
             PreferMultiSampling = false,
+            PreferredDepthStencilFormat = DepthFormat.Depth24, // the 3D world pass tests depth
             SynchronizeWithVerticalRetrace = true,
             GraphicsProfile = GraphicsProfile.HiDef,
             HardwareModeSwitch = false,
@@ -56,27 +68,37 @@ public sealed class DesktopGame : Game
     {
         base.Initialize();
         Window.ClientSizeChanged += OnResized;
-        _canvas = new RenderTarget2D(GraphicsDevice, CanvasWidth, CanvasHeight, false, SurfaceFormat.Color, DepthFormat.None, 0,
-            RenderTargetUsage.PreserveContents);
-        _present = new SpriteBatch(GraphicsDevice);
+        Sdl.SetMinimumSize(Window.Handle, WindowSize.MinWidth, WindowSize.MinHeight);
+        _pointer = WindowPointer.Watch();
+        Deactivated += (_, _) => _pointer?.Release();
         _renderer = new SceneRenderer(GraphicsDevice, _fonts);
         TextMeasure.MeasureLine = _renderer.MeasureLine;
         MonoGameAudio.Install();
+        MonoGameMicrophone.Install();
+        FrameStats.Restart();
         if (_options.StartScene.Length > 0) SceneManager.LoadScene(_options.StartScene);
     }
 
     protected override void Update(GameTime gameTime)
     {
+        long start = _clock.ElapsedTicks;
+        if (_frameStart < 0)
+        {
+            _frameStart = start;
+            _allocatedAtStart = GC.GetTotalAllocatedBytes(true);
+            _updateMs = 0;
+        }
         try
         {
             HandleKeys();
-            var mouse = Mouse.GetState();
             var pp = GraphicsDevice.PresentationParameters;
-            var pos = Letterbox.WindowToCanvas(new System.Numerics.Vector2(mouse.X, mouse.Y),
+            var (x, y, held) = Pointer();
+            var pos = Letterbox.WindowToCanvas(new System.Numerics.Vector2(x, y),
                 pp.BackBufferWidth, pp.BackBufferHeight, CanvasWidth, CanvasHeight);
-            Engine.Input.SetPointer(pos, IsActive && mouse.LeftButton == ButtonState.Pressed);
+            Engine.Input.SetPointer(pos, held);
             Runtime.Frame((float)TargetElapsedTime.TotalSeconds); // the fixed step: 1/60 unless the game asks otherwise
             MonoGameAudio.Instance?.Update();
+            MonoGameMicrophone.Instance?.Update();
             if (TargetElapsedTime != FrameTime()) TargetElapsedTime = FrameTime();
         }
         catch (Exception ex) { _errors.Report(ex); }
@@ -84,21 +106,18 @@ public sealed class DesktopGame : Game
         _framesRun++;
         if (Runtime.QuitRequested || _options.Frames is int n && _framesRun >= n) _finishing = true;
         base.Update(gameTime);
+        _updateMs += Millis(_clock.ElapsedTicks - start);
     }
 
     protected override void Draw(GameTime gameTime)
     {
         try
         {
-            _renderer.Render(_canvas);
-            Present();
+            var pp = GraphicsDevice.PresentationParameters;
+            DrawFrame(Letterbox.Fit(pp.BackBufferWidth, pp.BackBufferHeight, CanvasWidth, CanvasHeight));
             if (_finishing)
             {
-                if (_options.ScreenshotPath != null)
-                {
-                    Screenshot.Save(_canvas, _options.ScreenshotPath);
-                    Log.Info($"screenshot saved to {_options.ScreenshotPath}");
-                }
+                if (_options.ScreenshotPath != null) SaveScreenshot(_options.ScreenshotPath);
                 Exit();
             }
         }
@@ -114,6 +133,36 @@ public sealed class DesktopGame : Game
         base.Draw(gameTime);
     }
 
+    /// <summary>One frame's picture into the bound target: cleared black, then the canvas into <paramref name="area"/>.</summary>
+    private void DrawFrame(Microsoft.Xna.Framework.Rectangle area)
+    {
+        GraphicsDevice.Clear(Microsoft.Xna.Framework.Color.Black);
+        _renderer.Draw(area, CanvasWidth, CanvasHeight);
+    }
+
+    private void SaveScreenshot(string path)
+    {
+        using var target = new RenderTarget2D(GraphicsDevice, CanvasWidth, CanvasHeight, false, SurfaceFormat.Color, DepthFormat.Depth24);
+        GraphicsDevice.SetRenderTarget(target);
+        DrawFrame(new Microsoft.Xna.Framework.Rectangle(0, 0, CanvasWidth, CanvasHeight));
+        GraphicsDevice.SetRenderTarget(null);
+        Screenshot.Save(target, path);
+        Log.Info($"screenshot saved to {path}");
+    }
+
+    protected override void EndDraw()
+    {
+        var metrics = GraphicsDevice.Metrics; // reset by the present
+        base.EndDraw();
+        FrameStats.StartupMs ??= (DateTime.Now - System.Diagnostics.Process.GetCurrentProcess().StartTime).TotalMilliseconds;
+        if (_frameStart < 0) return;
+        FrameStats.Add(new FrameSample(Millis(_clock.ElapsedTicks - _frameStart), _updateMs, (int)metrics.DrawCount,
+            (int)metrics.TextureCount, GC.GetTotalAllocatedBytes(true) - _allocatedAtStart));
+        _frameStart = -1;
+    }
+
+    private static double Millis(long ticks) => ticks * 1000.0 / System.Diagnostics.Stopwatch.Frequency;
+
     protected override void OnExiting(object sender, ExitingEventArgs args)
     {
         try { Prefs.SaveIfChanged(); }
@@ -124,21 +173,16 @@ public sealed class DesktopGame : Game
     protected override void UnloadContent()
     {
         _renderer?.Dispose();
-        _present?.Dispose();
-        _canvas?.Dispose();
         MonoGameAudio.Instance?.Dispose();
         base.UnloadContent();
     }
 
-    private void Present()
+    /// <summary>The pointer in window pixels: from the window's events, or the mouse state before any arrived.</summary>
+    private (int x, int y, bool held) Pointer()
     {
-        GraphicsDevice.SetRenderTarget(null);
-        GraphicsDevice.Clear(Microsoft.Xna.Framework.Color.Black);
-        var pp = GraphicsDevice.PresentationParameters;
-        var dest = Letterbox.Fit(pp.BackBufferWidth, pp.BackBufferHeight, CanvasWidth, CanvasHeight);
-        _present.Begin(SpriteSortMode.Immediate, BlendState.Opaque, SamplerState.LinearClamp, DepthStencilState.None, RasterizerState.CullNone);
-        _present.Draw(_canvas, dest, Microsoft.Xna.Framework.Color.White);
-        _present.End();
+        if (_pointer is { Seen: true } p) return (p.X, p.Y, p.Held);
+        var mouse = Mouse.GetState();
+        return (mouse.X, mouse.Y, IsActive && mouse.LeftButton == ButtonState.Pressed);
     }
 
     private void HandleKeys()
@@ -146,6 +190,7 @@ public sealed class DesktopGame : Game
         var keys = Keyboard.GetState();
         bool alt = keys.IsKeyDown(Keys.LeftAlt) || keys.IsKeyDown(Keys.RightAlt);
         if (Pressed(keys, Keys.F11) || alt && Pressed(keys, Keys.Enter)) ToggleFullScreen();
+        if (Pressed(keys, Keys.Escape)) Engine.Input.PressBack();
         _lastKeys = keys;
     }
 

@@ -4,7 +4,8 @@ namespace Engine;
 /// Assets by resource path, relative to the content folder and without extension
 /// ("Ui/Dialog", "audio/sound/swap"), written exactly as the files are named (letter case kept,
 /// "/" between folders). The file's extension picks its loader.
-/// A missing path logs a line naming it and gives null; so does a file that does not load.
+/// A missing path logs a line naming it and gives null; so does a file that does not load. A missing
+/// path is remembered, so that asking again costs a look-up and logs nothing more.
 /// Main thread only.
 /// </summary>
 public static partial class Resources
@@ -12,6 +13,8 @@ public static partial class Resources
     private static readonly List<(string extension, Func<string, string, object?> loader)> _loaders = new();
     private static readonly Dictionary<string, object?> _cache = new();
     private static readonly Dictionary<string, WeakReference> _released = new();
+    /// <summary>Paths found missing, and whether that was logged yet.</summary>
+    private static readonly Dictionary<string, bool> _missing = new();
     private static string? _root;
 
     /// <summary>The folder resource paths are relative to (by default the content folder beside the executable).</summary>
@@ -68,6 +71,11 @@ public static partial class Resources
     {
         path = Normalise(path);
         if (_cache.TryGetValue(path, out var cached)) return cached;
+        if (_missing.TryGetValue(path, out var logged))
+        {
+            if (logMissing && !logged) LogMissing(path);
+            return null;
+        }
         if (_released.Remove(path, out var weak) && weak.Target is { } alive)
         {
             _cache[path] = alive;
@@ -81,7 +89,8 @@ public static partial class Resources
         var (file, loader) = FindFile(path);
         if (file == null || loader == null)
         {
-            if (logMissing) Log.Error($"resource \"{path}\" not found");
+            _missing[path] = false;
+            if (logMissing) LogMissing(path);
             return null;
         }
         object? asset;
@@ -93,6 +102,12 @@ public static partial class Resources
         }
         _cache[path] = asset; // a file that failed stays null until the next unload
         return asset;
+    }
+
+    private static void LogMissing(string path)
+    {
+        _missing[path] = true;
+        Log.Error($"resource \"{path}\" not found");
     }
 
     private static string Normalise(string path) => path.Trim('/');
@@ -125,6 +140,7 @@ public static partial class Resources
     private static void ClearCache()
     {
         _cache.Clear();
+        _missing.Clear();
         _released.Clear();
     }
 

@@ -21,5 +21,10 @@ public sealed class Sprite
         Size = size;
     }
 
+    /// <summary>Raised on the main thread for every sprite a sprite file gave, so that a back end may prepare its picture early.</summary>
+    public static event Action<Sprite>? Loaded;
+
+    internal static void RaiseLoaded(Sprite sprite) => Loaded?.Invoke(sprite);
+
     public override string ToString() => Path;
 }

@@ -19,7 +19,9 @@ internal static class SpriteLoader
         var size = Read<Vector2>(sizeJson, "size");
         if (size.X <= 0 || size.Y <= 0) throw new ContentException("\"size\" must be positive");
         var border = top.TryGetProperty("border", out var borderJson) ? Read<Vector4>(borderJson, "border") : Vector4.Zero;
-        return new Sprite(path, size) { Border = border, Description = top.Clone() };
+        var sprite = new Sprite(path, size) { Border = border, Description = top.Clone() };
+        Sprite.RaiseLoaded(sprite);
+        return sprite;
     }
 
     private static T Read<T>(JsonElement e, string key)

@@ -44,11 +44,43 @@ public static partial class SoundSynth
     /// <summary>Resource loader: the rendered clip; a malformed file throws an error naming it and the place.</summary>
     internal static object? Load(string path, string file) => FromFile(file, path);
 
-    /// <summary>Renders a description file; a malformed one throws a <see cref="ContentException"/> naming the file and the place.</summary>
+    /// <summary>
+    /// Renders a description file, or reads what an earlier render of the same description left in
+    /// the render cache; a malformed one throws a <see cref="ContentException"/> naming the file and the place.
+    /// </summary>
     public static AudioClip FromFile(string file, string? name = null)
     {
-        try { return Render(File.ReadAllText(file), name ?? DataJson.ResourceName(file, ".sound.json")); }
+        name ??= DataJson.ResourceName(file, ".sound.json");
+        var json = File.ReadAllText(file);
+        var key = CacheVersion + json;
+        if (RenderCache.Read("sound", key) is { Length: > 8 } kept && FromCache(kept, name) is { } cached) return cached;
+        AudioClip clip;
+        try { clip = Render(json, name); }
         catch (FormatException ex) { throw new ContentException($"{Path.GetFileName(file)}: {ex.Message}"); }
+        RenderCache.Write("sound", key, ToCache(clip));
+        return clip;
+    }
+
+    /// <summary>Changes whenever rendering changes, so that no stale render is read.</summary>
+    private const string CacheVersion = "sound 1\n";
+
+    // rate, sample count, then the samples
+    private static byte[] ToCache(AudioClip clip)
+    {
+        var bytes = new byte[8 + clip.Samples.Length * 4];
+        BitConverter.TryWriteBytes(bytes.AsSpan(0, 4), clip.Frequency);
+        BitConverter.TryWriteBytes(bytes.AsSpan(4, 4), clip.Samples.Length);
+        System.Runtime.InteropServices.MemoryMarshal.AsBytes(clip.Samples.AsSpan()).CopyTo(bytes.AsSpan(8));
+        return bytes;
+    }
+
+    private static AudioClip? FromCache(byte[] bytes, string name)
+    {
+        int rate = BitConverter.ToInt32(bytes, 0), count = BitConverter.ToInt32(bytes, 4);
+        if (rate is not (22050 or 44100) || count < 1 || bytes.Length != 8 + (long)count * 4) return null;
+        var samples = new float[count];
+        bytes.AsSpan(8).CopyTo(System.Runtime.InteropServices.MemoryMarshal.AsBytes(samples.AsSpan()));
+        return new AudioClip(name, samples, 1, rate);
     }
 
     /// <summary>Renders a description text into a clip named <paramref name="name"/>; a malformed one throws a FormatException naming the place.</summary>
@@ -90,7 +122,11 @@ public static partial class SoundSynth
         if (length <= 0 || length > MaxLength) throw DataJson.Error("sound.length", $"must be above 0 and at most {MaxLength} s");
 
         var samples = new float[Math.Max(1, (int)MathF.Round(length * rate))];
-        foreach (var v in voices) v.Render(samples, rate, loop);
+        // voices render alone, in parallel when there are many (music), and add up in order
+        var tones = new float[voices.Count][];
+        if (voices.Count >= 16) Parallel.For(0, voices.Count, k => tones[k] = voices[k].Tone(samples.Length, rate, loop));
+        else for (var k = 0; k < voices.Count; k++) tones[k] = voices[k].Tone(samples.Length, rate, loop);
+        for (var k = 0; k < voices.Count; k++) voices[k].Add(samples, tones[k], rate, loop);
         Normalise(samples, peak);
         return new AudioClip(name, samples, 1, rate);
     }

@@ -32,7 +32,11 @@ internal sealed record SynthVoice
     public float End => Start + Duration + Release;
 
     /// <summary>Adds the voice into <paramref name="buffer"/>; with <paramref name="wrap"/> samples past the end go to the start.</summary>
-    public void Render(float[] buffer, int rate, bool wrap)
+    public void Render(float[] buffer, int rate, bool wrap) => Add(buffer, Tone(buffer.Length, rate, wrap), rate, wrap);
+
+    /// <summary>The voice's own samples from its start, as many as a clip of <paramref name="clipLength"/> samples takes (a voice renders alone, so voices may render in parallel).</summary>
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.AggressiveOptimization)] // run once per voice: no time for tiered compilation
+    public float[] Tone(int clipLength, int rate, bool wrap)
     {
         int first = (int)MathF.Round(Start * rate);
         int count = (int)MathF.Ceiling((Duration + Release) * rate);
@@ -42,15 +46,12 @@ internal sealed record SynthVoice
         float held = 0, filtered = 0;
         float lpAlpha = Lowpass > 0 ? dt / (1f / (2 * MathF.PI * Lowpass) + dt) : 1;
         float releaseFrom = EnvelopeAt(Duration);
+        if (!wrap) count = Math.Clamp(clipLength - first, 0, count);
+        var tone = new float[count];
+        int n = 0;
 
         for (int i = 0; i < count; i++)
         {
-            int index = first + i;
-            if (index >= buffer.Length)
-            {
-                if (!wrap) break;
-                index %= buffer.Length;
-            }
             float t = i * dt;
             float env = t < Duration ? EnvelopeAt(t) : Release > 0 ? releaseFrom * (1 - (t - Duration) / Release) : 0;
             if (env <= 0 && t >= Duration) break;
@@ -79,7 +80,25 @@ internal sealed record SynthVoice
                     break;
             }
             filtered += lpAlpha * (s - filtered);
-            buffer[index] += filtered * env * Volume;
+            tone[i] = filtered * env * Volume;
+            n = i + 1;
+        }
+        return n == tone.Length ? tone : tone[..n];
+    }
+
+    /// <summary>Adds the voice's samples into the clip from its start (past the end they wrap round when <paramref name="wrap"/>).</summary>
+    public void Add(float[] buffer, float[] tone, int rate, bool wrap)
+    {
+        int first = (int)MathF.Round(Start * rate);
+        for (int i = 0; i < tone.Length; i++)
+        {
+            int index = first + i;
+            if (index >= buffer.Length)
+            {
+                if (!wrap) break;
+                index %= buffer.Length;
+            }
+            buffer[index] += tone[i];
         }
     }
 

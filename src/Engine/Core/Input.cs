@@ -12,8 +12,10 @@ public static class Input
     public static bool PointerHeld { get; private set; }
     public static bool PointerDown { get; private set; }
     public static bool PointerUp { get; private set; }
+    /// <summary>The back key (a phone's back button, Escape on a desktop) was pressed since the last frame.</summary>
+    public static bool BackPressed { get; private set; }
 
-    private static bool _reportedHeld;
+    private static bool _reportedHeld, _reportedBack;
     private static Vector2 _reportedPos;
 
     /// <summary>Reports the pointer; the state takes effect at the next frame.</summary>
@@ -23,8 +25,13 @@ public static class Input
         _reportedHeld = held;
     }
 
+    /// <summary>Reports a press of the back key; it shows in the next frame.</summary>
+    public static void PressBack() => _reportedBack = true;
+
     internal static void BeginFrame()
     {
+        BackPressed = _reportedBack;
+        _reportedBack = false;
         PointerDown = _reportedHeld && !PointerHeld;
         PointerUp = !_reportedHeld && PointerHeld;
         PointerHeld = _reportedHeld;
@@ -33,7 +40,7 @@ public static class Input
 
     internal static void Reset()
     {
-        _reportedHeld = PointerHeld = PointerDown = PointerUp = false;
+        _reportedHeld = PointerHeld = PointerDown = PointerUp = _reportedBack = BackPressed = false;
         _reportedPos = PointerPosition = Vector2.Zero;
     }
 }

@@ -19,6 +19,9 @@ public static class Runtime
     /// <summary>Raised by <see cref="Reset"/> so that services drop their state.</summary>
     public static event Action? Resetting;
 
+    /// <summary>A frame's input, updates and tweens are running; scene loads asked for meanwhile wait for its end.</summary>
+    public static bool InFrame { get; private set; }
+
     /// <summary>Set when the game asked to quit.</summary>
     public static bool QuitRequested { get; private set; }
 
@@ -35,6 +38,7 @@ public static class Runtime
     /// <summary>Runs one frame of <paramref name="dt"/> unscaled seconds.</summary>
     public static void Frame(float dt = Clock.FrameStep)
     {
+        InFrame = true;
         Clock.BeginFrame(dt);
         Input.BeginFrame();
         Guard(EventSystem.ProcessFrame);
@@ -67,6 +71,7 @@ public static class Runtime
             catch (Exception ex) { Log.Exception(ex); }
         }
 
+        InFrame = false;
         Guard(SceneManager.Tick);
         try { FrameEnded?.Invoke(); }
         catch (Exception ex) { Log.Exception(ex); }

@@ -31,6 +31,8 @@ public static class SceneManager
     private static Scene _active = new("Untitled");
     private static Scene _kept = new("DontDestroyOnLoad");
     private static readonly List<(string name, AsyncOperation op, int framesLeft)> _pending = new();
+    // A load asked for during the running frame.
+    private static string? _requested;
 
     /// <summary>
     /// Builds the named scene's nodes into the (already active) scene; false when no such scene exists.
@@ -53,8 +55,11 @@ public static class SceneManager
     }
 
     /// <summary>
-    /// Loads a scene at once. With the default builder an unknown name, or a scene file that does not
-    /// load, logs an error and leaves the current scene; another builder is only asked after the unload.
+    /// Loads a scene: at once between frames, and at the end of the frame when asked for while one runs
+    /// (from a Start, an update or a tween's callback), so that the running frame never sees its tree
+    /// torn down; the last request of a frame wins. With the default builder an unknown name, or a scene
+    /// file that does not load, logs an error and leaves the current scene; another builder is only
+    /// asked after the unload.
     /// </summary>
     public static bool LoadScene(string name)
     {
@@ -68,6 +73,17 @@ public static class SceneManager
             Log.Error($"scene \"{name}\" not found");
             return false;
         }
+        if (Runtime.InFrame)
+        {
+            _requested = name;
+            return true;
+        }
+        return Load(name);
+    }
+
+    private static bool Load(string name)
+    {
+        if (SceneBuilder == null) return false;
         var next = new Scene(name);
         var old = _active;
         SceneUnloading?.Invoke(old);
@@ -91,6 +107,12 @@ public static class SceneManager
 
     internal static void Tick()
     {
+        if (_requested is { } requested)
+        {
+            _requested = null;
+            Load(requested);
+            return; // one load per frame
+        }
         for (int i = 0; i < _pending.Count; i++)
         {
             var (name, op, left) = _pending[i];
@@ -101,7 +123,7 @@ public static class SceneManager
                 continue;
             }
             _pending.RemoveAt(i);
-            LoadScene(name);
+            Load(name);
             op.Finish();
             return; // one load per frame
         }
@@ -110,6 +132,7 @@ public static class SceneManager
     internal static void Reset()
     {
         _pending.Clear();
+        _requested = null;
         SceneFiles.Reset();
         _active.DestroyAll();
         _kept.DestroyAll();

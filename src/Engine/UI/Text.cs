@@ -9,7 +9,7 @@ public enum TextAnchor
     LowerLeft, LowerCenter, LowerRight,
 }
 
-/// <summary>A label drawn in the node's rectangle. Lines break only at '\n'.</summary>
+/// <summary>A label drawn in the node's rectangle. Lines break at '\n' and, with <see cref="Wrap"/>, where they would leave the rectangle.</summary>
 public sealed class Text : Graphic, ILayoutElement
 {
     public Text() { RaycastTarget = false; }
@@ -33,6 +33,9 @@ public sealed class Text : Graphic, ILayoutElement
     /// <summary>Outline drawn around the glyphs when <see cref="OutlineWidth"/> is above 0.</summary>
     public Color OutlineColor { get; set; } = Color.Black;
     public float OutlineWidth { get; set; }
+
+    /// <summary>Breaks a line that is wider than the rectangle: after its last space that fits, else after its last character that fits.</summary>
+    public bool Wrap { get; set; }
 
     /// <summary>Line advance as a multiple of the font's line height.</summary>
     public float LineSpacing { get; set; } = 1f;

@@ -23,6 +23,22 @@ public class ResourcesTests : ContentTest
     }
 
     [Fact]
+    public void A_missing_path_is_logged_once_and_remembered_until_the_content_folder_changes()
+    {
+        for (var i = 0; i < 3; i++) Assert.Null(Resources.Load<Node>("Ui/Gone"));
+        Resources.UnloadUnusedAssets();
+        Assert.Null(Resources.Load("Ui/Gone"));
+        Assert.Single(Logged, l => l.message == "resource \"Ui/Gone\" not found");
+
+        Write("Ui/Gone.node.json", """{ "name": "Back" }""");
+        Assert.Null(Resources.Load<Node>("Ui/Gone")); // still remembered as missing
+        var root = Resources.Root;
+        Resources.Root = Path.Combine(root, "elsewhere");
+        Resources.Root = root;
+        Assert.Equal("Back", Resources.Load<Node>("Ui/Gone")!.Name);
+    }
+
+    [Fact]
     public void Unloading_keeps_assets_still_in_use_and_lets_the_rest_go()
     {
         Write("Pics/Star.sprite.json", """{ "size": [4, 4] }""");

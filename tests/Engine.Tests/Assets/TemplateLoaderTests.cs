@@ -227,8 +227,7 @@ public class TemplateLoaderTests : ContentTest
     {
         Assert.Null(Resources.Load<Node>("Ui/Nothing"));
         Assert.Null(Resources.Instantiate("Ui/Nothing", new Node("Canvas")));
-        Assert.All(Logged, l => Assert.Contains("resource \"Ui/Nothing\" not found", l.message));
-        Assert.Equal(2, Logged.Count);
+        Assert.Equal("resource \"Ui/Nothing\" not found", Assert.Single(Logged).message); // once: the miss is remembered
     }
 
     [Fact]

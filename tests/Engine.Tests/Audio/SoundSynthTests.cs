@@ -31,6 +31,24 @@ public class SoundSynthTests : ContentTest
     }
 
     [Fact]
+    public void A_render_is_kept_in_the_data_folder_and_read_back_and_a_damaged_copy_is_rendered_again()
+    {
+        var file = Write("audio/blip.sound.json", Blip);
+        var first = SoundSynth.FromFile(file);
+        var kept = Directory.GetFiles(Path.Combine(DataDir, "cache", "sound"));
+        Assert.Single(kept);
+        Assert.Equal(first.Samples, SoundSynth.FromFile(file).Samples);
+
+        File.WriteAllBytes(kept[0], [1, 2, 3, 4, 5, 6, 7, 8, 9]);
+        var again = SoundSynth.FromFile(file);
+        Assert.Equal(first.Name, again.Name);
+        Assert.Equal(first.Samples, again.Samples);
+
+        File.WriteAllText(file, Blip.Replace("440", "220")); // another description: not the kept render
+        Assert.NotEqual(first.Samples, SoundSynth.FromFile(file).Samples);
+    }
+
+    [Fact]
     public void Sequences_play_notes_at_the_tempo_and_a_loop_ends_at_the_last_note()
     {
         const string tune = """

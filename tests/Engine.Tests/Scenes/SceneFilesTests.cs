@@ -95,4 +95,42 @@ public class SceneFilesTests : ContentTest
         Assert.Equal(progress.OrderBy(p => p), progress);
         Assert.Equal(1f, progress[^1]);
     }
+
+    private sealed class LoadsFromStart : Component
+    {
+        public string scene = "";
+        protected override void Start() => SceneManager.LoadScene(scene);
+    }
+
+    private sealed class CountsUpdates : Component
+    {
+        public int updates;
+        public bool sawDestroyedTree;
+        protected internal override void Update()
+        {
+            updates++;
+            if (Node.IsDestroyed || Node.Parent is { IsDestroyed: true }) sawDestroyedTree = true;
+        }
+    }
+
+    [Fact]
+    public void A_load_asked_for_during_a_frame_takes_effect_at_its_end()
+    {
+        SceneFiles.Register("Next", _ => new Node("NextRoot"));
+        var root = new Node("Old");
+        var watcher = new Node("Watcher", root).AddComponent<CountsUpdates>();
+        new Node("Loader", root).AddComponent<LoadsFromStart>().scene = "Next";
+        var later = new Node("Later", root).AddComponent<CountsUpdates>();
+        var tweenLoaded = false;
+        Tweens.Delay(0.01f, () => tweenLoaded = SceneManager.LoadScene("Next"));
+
+        Runtime.Step();
+
+        Assert.Equal("Next", SceneManager.ActiveScene.Name);
+        Assert.True(root.IsDestroyed);
+        Assert.Equal(1, later.updates);   // the frame ran on over the old tree
+        Assert.False(watcher.sawDestroyedTree || later.sawDestroyedTree);
+        Assert.True(tweenLoaded);
+        Assert.Equal("NextRoot", Assert.Single(SceneManager.ActiveScene.Roots).Name);
+    }
 }

@@ -131,19 +131,9 @@ public static class BoardFixture
     /// <summary>Empties the board, its registries, the player's targets and steps, the star count and the id counter.</summary>
     public static void ClearBoard()
     {
-        Map.ins.data.Clear();
-        Map.ins.emitter.Clear();
-        PortalMgr.ins.data.Clear();
-        ConveyorMgr.ins.data.Clear();
-        SwapMemory.ins.data.Clear();
-        MgrBomb.ins.data.Clear();
-        MgrGun.ins.data.Clear();
-        MgrRainbow.ins.data.Clear();
-        MgrCombineGen.ins.data.Clear();
+        LevelState.clear();
         var local = PlayerMgr.ins.local;
-        local.passTarget.collection.Clear();
         local.step.initial = local.step.current = 0;
-        StarRating.ins.reset();
         IdGen.ins.count = 0;
     }
 

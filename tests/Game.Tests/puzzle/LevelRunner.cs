@@ -67,14 +67,10 @@ public sealed class LevelRunner
         state.noMove = false;
         state.judgeRet = GameJudgeRet.Underway;
         HintCtrl.ins.idx = 0;
-        HintShow.item = null;
-        ConveyorSys.trigger = false;
         UiTouch.ins.setEnabled(false);
         LevelChallengeRet.ins.reset();
         DropViews();
         BoardFixture.ClearBoard();
-        ElimEvaluate.ins.reset();
-        EliminateFoundation.resetCounter();
     }
 
     /// <summary>
@@ -105,6 +101,7 @@ public sealed class LevelRunner
     public void Load(string tmx, string source = "level")
     {
         ResetTurnState();
+        LevelParam.ins.isAward = true; // a level entered from the map in an earlier test may have been a replay
         Map.ins.mapWidth = Map.ins.mapHeight = 11;
         Map.ins.init();
         LevelLoader_Tilemap.load(tmx, source);
@@ -188,7 +185,13 @@ public sealed class LevelRunner
     }
 
     /// <summary>Blocks until the running move search (if any) has posted its result.</summary>
-    public static void AwaitSearch() => Flow.ins.searchTask?.Wait();
+    public static void AwaitSearch()
+    {
+        if (Flow.ins.searchTask is { } search && !search.Wait(searchLimit)) throw new TimeoutException($"the move search did not end within {searchLimit}");
+    }
+
+    /// <summary>Real time after which a move search counts as hung.</summary>
+    public static readonly TimeSpan searchLimit = TimeSpan.FromSeconds(60);
 
     /// <summary>The main layer as a text grid (top row first).</summary>
     public static string Dump() => BoardFixture.Dump();

@@ -30,6 +30,13 @@ public class ConfigLoaderTests : GameTest
             Assert.Contains(":", StringTable.ins.get(prop + "_Descr"));
             Assert.True(Sale.ins.data[prop].money > 0);
         }
+        // The path attack walks from the tapped cell through the board, as its texts say.
+        foreach (var text in new[] { StringTable.ins.get("AttackPath_Descr")!, Sale.ins.data["AttackPath"].description })
+        {
+            Assert.Contains(Game.AttackPath.length.ToString(), text);
+            Assert.Contains("点击的格子", text);
+            Assert.DoesNotContain("边缘", text);
+        }
         Assert.NotNull(StringTable.ins.get("Rollback_cannot_use"));
         var awards = CfgSign.ins.data.Values.Concat(CfgLottery.ins.data.Values).Concat(Home.GiftCfg.ins.data.Values).Select(r => r["Type"]);
         Assert.DoesNotContain(awards, id => StringTable.ins.get("GetAward_" + id) == null);
@@ -45,6 +52,8 @@ public class ConfigLoaderTests : GameTest
     [Fact]
     public void SectionsCoverConsecutiveLevelNumbersSkippingDisabledOnes()
     {
+        var unread = new Home.SectionData();
+        Assert.Equal((-1f, -1f), (unread.lookDistance, unread.currentLevelDistance)); // until the loader fills them
         string[] titles = ["id", "Enabled", "LevelNodeCount", "LookDistance", "CurrentLevelDistance"];
         WorkbookFixture.Write(DataDir, ConfigLoader.sectionFile, ("world_section", titles,
             [["Section/001", "True", "10", "30", "12"], ["Section/002", "false", "15", "30", "12"], ["Section/003", "TRUE", "20", "40", "8"]]));

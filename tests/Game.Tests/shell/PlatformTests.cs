@@ -16,19 +16,12 @@ public class PlatformTests : GameTest
 
     private void Record(string? err, LoginUser? user) => _answers.Add((err, user));
 
-    /// <summary>Steps until <paramref name="done"/> holds; fails after a second.</summary>
-    private static void StepUntil(Func<bool> done)
-    {
-        for (var i = 0; i < 60 && !done(); i++) Runtime.Step();
-        Assert.True(done(), "no answer came");
-    }
-
     private (string? err, LoginUser? user) Answer(Action<Action<string?, LoginUser?>> call)
     {
         _answers.Clear();
         call(Record);
         Assert.Empty(_answers);
-        StepUntil(() => _answers.Count > 0);
+        StepUntil(() => _answers.Count > 0, "the answer");
         Runtime.Step(3);
         return Assert.Single(_answers);
     }
@@ -125,7 +118,7 @@ public class PlatformTests : GameTest
     {
         var before = CloudStorage.ins.cloudStorage.item;
         CloudStorage.ins.download();
-        StepUntil(() => CloudStorage.ins.cloudStorage.item != before);
+        StepUntil(() => CloudStorage.ins.cloudStorage.item != before, "the answer");
     }
 
     [Fact]
@@ -144,7 +137,7 @@ public class PlatformTests : GameTest
         account.progress.linear1.passResults[7] = new Home.GameProgress.PassResult { star = 2 };
         account.propCount.set(PropType.Hammer, 8);
         CloudStorage.ins.upload();
-        StepUntil(() => File.Exists(LocalCloudStore.path("Player")));
+        StepUntil(() => File.Exists(LocalCloudStore.path("Player")), "the answer");
 
         Runtime.Reset();
         Home.UaAccount.load();
@@ -182,7 +175,7 @@ public class PlatformTests : GameTest
         File.WriteAllText(LocalCloudStore.path("Player"), "[{]");
         var errors = new List<string?>();
         CloudStorage.ins.cloudStorage.download(Platform.DeviceId, errors.Add);
-        StepUntil(() => errors.Count > 0);
+        StepUntil(() => errors.Count > 0, "the answer");
         Assert.Contains("Player.json", errors[0]);
         Assert.Same(held, CloudStorage.ins.cloudStorage.item);
 
@@ -210,7 +203,7 @@ public class PlatformTests : GameTest
         try
         {
             CloudConfig.exe(answers.Add);
-            StepUntil(() => answers.Count > 0);
+            StepUntil(() => answers.Count > 0, "the answer");
             if (error == null) Assert.Null(answers[0]);
             else Assert.Contains(error, answers[0]);
             Assert.Equal(debugBtn, CfgGeneral.ins.isShowDebugBtn);
@@ -228,7 +221,7 @@ public class PlatformTests : GameTest
         LocalCloudStore.init("id", "token", "url");
         var answers = new List<string?>();
         CloudConfig.exe(answers.Add);
-        StepUntil(() => answers.Count > 0);
+        StepUntil(() => answers.Count > 0, "the answer");
         Assert.NotNull(answers[0]);
     }
 }

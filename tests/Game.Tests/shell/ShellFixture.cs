@@ -32,6 +32,18 @@ public static class ShellFixture
         throw new DirectoryNotFoundException("no src/Content above " + AppContext.BaseDirectory);
     }
 
+    /// <summary>The level hand-over as a new process has it (it is kept between levels, so tests that enter a level leave theirs behind).</summary>
+    public static void ResetHandOver()
+    {
+        var param = Game.LevelParam.ins;
+        param.id = null;
+        param.entitiesCarried.Clear();
+        param.isAward = true;
+        param.dialogueId_enter = null;
+        param.stageBg = Game.LevelParam.defaultStageBg;
+        param.propBlock.Clear();
+    }
+
     /// <summary>Empties every shared table and lets the loaders run again.</summary>
     public static void ResetTables()
     {

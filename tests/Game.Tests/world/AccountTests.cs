@@ -63,14 +63,16 @@ public class AccountTests : EconomyTest
         Assert.Equal(500, Account.ins.money);
     }
 
-    [Fact]
-    public void DamagedStarsTextKeepsTheGoodPiecesAndNamesTheBadOnes()
+    [Theory]
+    [InlineData("1,3|2,x|3,2|", new[] { 1 }, "2,x")]
+    [InlineData("1,3|x,2|4|5,1|", new[] { 1 }, "x,2")]
+    [InlineData("7|1,3|", new int[0], "7")]
+    public void DamagedStarsTextKeepsOnlyTheStarsBeforeTheDamageAndNamesIt(string text, int[] kept, string bad)
     {
-        Prefs.SetString("Account_Progress_Linear1_Scores", "1,3|x,2|4|5,1|");
+        Prefs.SetString("Account_Progress_Linear1_Scores", text);
         UaAccount.load();
-        Assert.Equal([1, 5], Account.ins.progress.linear1.passResults.Keys);
-        Assert.Contains(Logged, m => m.Contains("Account_Progress_Linear1_Scores") && m.Contains("\"x,2\""));
-        Assert.Contains(Logged, m => m.Contains("\"4\""));
+        Assert.Equal(kept, Account.ins.progress.linear1.passResults.Keys);
+        Assert.Contains(Logged, m => m.Contains("Account_Progress_Linear1_Scores") && m.Contains($"\"{bad}\"") && m.Contains(text));
     }
 
     [Fact]

@@ -25,6 +25,7 @@ public class EnterLevelTests : PopupTest
     public override void Dispose()
     {
         ShellFixture.ResetTables();
+        ShellFixture.ResetHandOver();
         base.Dispose();
     }
 
@@ -213,6 +214,13 @@ public class EnterLevelTests : PopupTest
         Assert.Equal(["Base_1", "Base_2"], rows.Select(r => r.Name));
         Assert.Equal(["30", "15"], rows.Select(r => r.Find("Count")!.GetComponent<Text>()!.Content));
         Assert.All(rows, r => Assert.NotNull(r.Find("Icon")!.GetComponent<Image>()!.Sprite));
+
+        // a refresh lays the new rows out side by side again
+        ui.refresh();
+        Runtime.Step();
+        rows = ui.goal.list.Children.Where(c => c != ui.goal.itemPrefab && !c.IsDestroyed).ToList();
+        Assert.Equal(2, rows.Count);
+        Assert.NotEqual(rows[0].LocalPosition.X, rows[1].LocalPosition.X);
 
         // a level file that cannot be read leaves an empty list and names the file
         LevelParam.ins.id = "902";

@@ -8,6 +8,7 @@ namespace MV;
 /// A release that failed part-way records nothing, so the next start tries again. With the version
 /// recorded, the archive's files that are missing or changed in the data folder (length or CRC-32
 /// against the archive's own record) are released again; other files of the folder are left alone.
+/// After a hot update only missing files are, since a changed file may be one it brought.
 /// </summary>
 public partial class ReleaseInbuiltRes
 {
@@ -15,6 +16,8 @@ public partial class ReleaseInbuiltRes
     public string DstDirPath = PathHelper.GetPersistentDataPath();
     public string FlagFilePath = PathHelper.GetPersistentDataPath() + "/user/update/unzip_flag.txt";
     public string Version = "2021.10.29";
+    /// <summary>The hot update's record; once it exists, changed files may be updates, so only missing ones are released again.</summary>
+    public string UpdateRecordPath = PathHelper.GetPersistentDataPath() + "/user/update/local_version_info.txt";
     public bool IsDone;
     public Action? OnComplete;
     public UnzipCheck Checker = new();
@@ -54,7 +57,7 @@ public partial class ReleaseInbuiltRes
     private List<string> ChangedFiles()
     {
         if (!File.Exists(SrcPath)) return [];
-        try { return ZipHelper.FindChanged(File.ReadAllBytes(SrcPath), DstDirPath); }
+        try { return ZipHelper.FindChanged(File.ReadAllBytes(SrcPath), DstDirPath, missingOnly: File.Exists(UpdateRecordPath)); }
         catch (Exception ex) when (ex is InvalidDataException or IOException or UnauthorizedAccessException)
         {
             Log.Error($"MorvalenDebug:the released files could not be checked against \"{SrcPath}\": {ex.Message}");

@@ -52,17 +52,28 @@ public static class ZipHelper
             Directory.CreateDirectory(folder);
             if (fileName.Length == 0) continue;
 
+            // each file is written beside itself and renamed over the old one, so it is never half written
+            string target = folder + fileName, temporary = target + ".tmp";
             FileStream output;
-            try { output = new FileStream(folder + fileName, FileMode.Create, FileAccess.Write); }
+            try { output = new FileStream(temporary, FileMode.Create, FileAccess.Write); }
             catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
             {
                 Log.Warning($"archive entry \"{entry.FullName}\" could not be written: {ex.Message}");
                 complete = false;
                 continue;
             }
-            using (output)
-            using (var input = entry.Open())
-                written = Copy(input, output, written, maxTotalBytes);
+            try
+            {
+                using (output)
+                using (var input = entry.Open())
+                    written = Copy(input, output, written, maxTotalBytes);
+                File.Move(temporary, target, true);
+            }
+            catch
+            {
+                TryDelete(temporary);
+                throw;
+            }
         }
         return complete;
     }
@@ -70,9 +81,10 @@ public static class ZipHelper
     /// <summary>
     /// The file entries whose file under <paramref name="DirBase"/> is missing, or differs in length or
     /// CRC-32 from what the archive recorded when it was built. Entries that would lie outside the
-    /// folder are left out. A damaged archive raises <see cref="InvalidDataException"/>.
+    /// folder are left out; with <paramref name="missingOnly"/>, only missing files are listed. A damaged
+    /// archive raises <see cref="InvalidDataException"/>.
     /// </summary>
-    public static List<string> FindChanged(byte[] bytes, string DirBase)
+    public static List<string> FindChanged(byte[] bytes, string DirBase, bool missingOnly = false)
     {
         if (!DirBase.EndsWith('/')) DirBase += "/";
         string baseFull = Path.GetFullPath(DirBase);
@@ -82,7 +94,7 @@ public static class ZipHelper
         {
             string name = entry.FullName.Replace('\\', '/');
             if (name.EndsWith('/') || !StaysInside(name, baseFull)) continue;
-            if (!SameFile(DirBase + name, entry)) changed.Add(entry.FullName);
+            if (missingOnly ? !File.Exists(DirBase + name) : !SameFile(DirBase + name, entry)) changed.Add(entry.FullName);
         }
         return changed;
     }
@@ -128,6 +140,11 @@ public static class ZipHelper
         if (name.Split('/').Any(part => part == "..")) return false;
         string full = Path.GetFullPath(baseFull + name);
         return full.StartsWith(baseFull, StringComparison.Ordinal);
+    }
+
+    private static void TryDelete(string path)
+    {
+        try { File.Delete(path); } catch (Exception ex) when (ex is IOException or UnauthorizedAccessException) { }
     }
 
     private static long Copy(Stream input, Stream output, long written, long maxTotalBytes)

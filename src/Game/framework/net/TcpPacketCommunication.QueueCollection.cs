@@ -17,11 +17,6 @@ public partial class TcpPacketCommunication
             lock (_items) return _items.TryDequeue(out item!);
         }
 
-        public bool IsEmpty
-        {
-            get { lock (_items) return _items.Count == 0; }
-        }
-
         public void Clear()
         {
             lock (_items) _items.Clear();

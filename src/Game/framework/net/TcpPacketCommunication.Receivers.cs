@@ -4,7 +4,7 @@ namespace MV;
 
 public partial class TcpPacketCommunication
 {
-    /// <summary>Reads packets on I/O threads: a 4-byte length (state 0), then the payload (state 1).</summary>
+    /// <summary>Reads packets on I/O threads: a 4-byte length (state 0), then the payload (state 1), in one loop.</summary>
     public class ReceiverAsync
     {
         public Socket Socket = null!;
@@ -16,18 +16,21 @@ public partial class TcpPacketCommunication
         public void Start()
         {
             m_ReceiveHelper.Socket = Socket;
-            m_ReceiveHelper.OnFinish = Finished;
             m_ReceiveHelper.OnError = text => OnError?.Invoke(text);
-            m_State = 0;
-            m_ReceiveHelper.Request(4);
+            _ = Run();
         }
 
-        private void Finished(byte[] buffer)
+        // A loop rather than a read started from the last one's completion: a burst of packets that
+        // are all buffered already would otherwise nest a call per packet.
+        private async Task Run()
         {
-            if (m_State == 0)
+            while (true)
             {
+                m_State = 0;
+                var prefix = await m_ReceiveHelper.Request(4).ConfigureAwait(false);
+                if (prefix == null) return;
                 int n;
-                try { n = PacketTransmit.ReadLength(buffer); }
+                try { n = PacketTransmit.ReadLength(prefix); }
                 catch (InvalidDataException ex)
                 {
                     OnError?.Invoke(ex.Message);
@@ -36,17 +39,12 @@ public partial class TcpPacketCommunication
                 if (n == 0)
                 {
                     OnData?.Invoke([]);
-                    m_ReceiveHelper.Request(4);
-                    return;
+                    continue;
                 }
                 m_State = 1;
-                m_ReceiveHelper.Request(n);
-            }
-            else
-            {
-                OnData?.Invoke(buffer);
-                m_State = 0;
-                m_ReceiveHelper.Request(4);
+                var payload = await m_ReceiveHelper.Request(n).ConfigureAwait(false);
+                if (payload == null) return;
+                OnData?.Invoke(payload);
             }
         }
     }
@@ -57,23 +55,17 @@ public partial class TcpPacketCommunication
         public const string ErrorClosed = "套接字被关闭且无数据可读";
 
         public Socket Socket = null!;
-        public Action<byte[]>? OnFinish;
         public Action<string>? OnError;
         public byte[] m_Buffer = [];
         public int LenToRead;
         public int LenRead;
 
-        public void Request(int n)
+        /// <summary>The filled buffer, or null once the peer closed or a read failed (reported through <see cref="OnError"/>).</summary>
+        public async Task<byte[]?> Request(int n)
         {
-            m_Buffer = new byte[n];
+            var buffer = m_Buffer = new byte[n];
             LenToRead = n;
             LenRead = 0;
-            _ = ReadAsync();
-        }
-
-        private async Task ReadAsync()
-        {
-            var buffer = m_Buffer;
             try
             {
                 while (LenToRead > 0)
@@ -82,7 +74,7 @@ public partial class TcpPacketCommunication
                     if (got == 0)
                     {
                         OnError?.Invoke(ErrorClosed);
-                        return;
+                        return null;
                     }
                     LenRead += got;
                     LenToRead -= got;
@@ -91,9 +83,9 @@ public partial class TcpPacketCommunication
             catch (Exception ex)
             {
                 OnError?.Invoke(ex.ToString());
-                return;
+                return null;
             }
-            OnFinish?.Invoke(buffer);
+            return buffer;
         }
     }
 

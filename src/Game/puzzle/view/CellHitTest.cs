@@ -21,4 +21,21 @@ public static class CellHitTest
         });
         return hit;
     }
+
+    /// <summary>
+    /// For a board drawn with 3D colliders: the first cell (bottom row first, left to right) whose main
+    /// piece's root is the node the main camera's ray through the point hits first, or null.
+    /// </summary>
+    public static Cell? exe3d(Vector2 screenPosition)
+    {
+        if (Physics3D.RaycastScreen(screenPosition) is not { } hit) return null;
+        Cell? found = null;
+        MapTraversal.allCells(cell =>
+        {
+            if (cell.entity?.presentation.root != hit.Node) return true;
+            found = cell;
+            return false;
+        });
+        return found;
+    }
 }

@@ -79,7 +79,7 @@ public sealed class UiTouch
         state = 0;
         var cell = CellHitTest.exe(e.Position);
         if (cell == null || !Guide.ins.touch(cell.coord)) return;
-        if (PlayerMove.tap(cell.coord)) Guide.ins.act();
+        PlayerMove.tap(cell.coord, Guide.ins.act);
     }
 
     public static Coord getCoordTarget(Coord coord, int gesture) => gesture switch

@@ -12,6 +12,9 @@ public sealed class Ad
     static Ad() => Runtime.Resetting += () => ins = new();
 
     public AdVideo? adVideo;
+    /// <summary>A simulated player and a second video-service player, made with the service and not used.</summary>
+    public readonly AdVideoSim adSim = new();
+    public readonly AdVideoYLH adVideoYLH = new(AdSettings.current.rewardVideoPosId);
 
     /// <summary>Starts the video service and fetches the first video; errors open the message box.</summary>
     public void init()

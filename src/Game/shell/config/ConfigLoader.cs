@@ -64,7 +64,7 @@ public static class ConfigLoader
         foreach (var r in list(sectionFile, "world_section"))
         {
             var enabled = cell(r, "Enabled", sectionFile);
-            if (!bool.TryParse(enabled.Trim(), out var on))
+            if (MV.BoolText.tryParse(enabled) is not { } on)
                 throw new InvalidDataException($"{sectionFile}, sheet \"world_section\", column \"Enabled\": \"{enabled}\" is not True or False");
             if (!on) continue;
             var data = new Home.SectionData
@@ -156,7 +156,7 @@ public static class ConfigLoader
     private static int integer(Dictionary<string, string> record, string column, string file)
     {
         var text = cell(record, column, file);
-        try { return Game.NumberText.parseInt(text, column); }
+        try { return MV.NumberText.parseInt(text, column); }
         catch (FormatException ex) { throw new InvalidDataException($"{file}: {ex.Message}", ex); }
     }
 }

@@ -19,6 +19,7 @@ public static class InitCommon
         Game.ConfigLoader.exe();
         MV.MainThreadCall.ins = new MV.MainThreadCall();
         MV.MainThreadCall.ins.init();
+        MV.BackKey.init();
         // The first rewarded video of the run must have had time to load.
         if (Ad.ins.adVideo == null) Ad.ins.init();
         Clock.TargetFrameRate = 60;

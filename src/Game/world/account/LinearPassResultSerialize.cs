@@ -15,23 +15,22 @@ public static class LinearPassResultSerialize
         return sb.ToString();
     }
 
-    /// <summary>Replaces the map's content with the entries of <paramref name="text"/>; returns the pieces that are not
-    /// two decimal integers, which are left out.</summary>
+    /// <summary>
+    /// Replaces the map's content with the entries of <paramref name="text"/> up to the first piece that
+    /// is not two decimal integers; that piece and every one after it are left out and returned.
+    /// </summary>
     public static List<string> parse(string text, SortedDictionary<int, GameProgress.PassResult> map)
     {
         map.Clear();
-        var damaged = new List<string>();
-        foreach (var piece in text.Split('|', StringSplitOptions.RemoveEmptyEntries))
+        var pieces = text.Split('|', StringSplitOptions.RemoveEmptyEntries);
+        for (var i = 0; i < pieces.Length; i++)
         {
-            var numbers = piece.Split(',', StringSplitOptions.RemoveEmptyEntries);
-            if (numbers.Length >= 2 && readInt(numbers[0], out var level) && readInt(numbers[1], out var star))
+            var numbers = pieces[i].Split(',', StringSplitOptions.RemoveEmptyEntries);
+            if (numbers.Length >= 2 && MV.NumberText.tryParseInt(numbers[0], out var level) && MV.NumberText.tryParseInt(numbers[1], out var star))
                 map[level] = new GameProgress.PassResult { star = star };
             else
-                damaged.Add(piece);
+                return pieces[i..].ToList();
         }
-        return damaged;
+        return [];
     }
-
-    private static bool readInt(string s, out int value) =>
-        int.TryParse(s, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out value);
 }

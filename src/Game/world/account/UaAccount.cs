@@ -38,9 +38,8 @@ public static class UaAccount
         readInt(keyMoney, n => a.money = n);
         readInt(keyProgressIndex, n => a.progress.linear1.idx = n);
         var scores = MV.UserData.getString(keyProgressScores, "");
-        if (scores.Length > 0)
-            foreach (var piece in LinearPassResultSerialize.parse(scores, a.progress.linear1.passResults))
-                Log.Error($"user data \"{keyProgressScores}\": the piece \"{piece}\" is not a level and its stars; left out");
+        if (scores.Length > 0 && LinearPassResultSerialize.parse(scores, a.progress.linear1.passResults) is [var bad, ..] dropped)
+            Log.Error($"user data \"{keyProgressScores}\": the piece \"{bad}\" is not a level and its stars; it and the {dropped.Count - 1} after it are left out (was \"{scores}\")");
         foreach (var prop in s_loadedProps) readInt(prefixProp + prop, n => a.propCount.set(prop, n));
         foreach (var id in s_loadedCarried) readInt(prefixCarried + id, n => a.carriedCount.set(id, n));
     }

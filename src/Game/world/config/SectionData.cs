@@ -6,8 +6,9 @@ public sealed class SectionData
     /// <summary>The section's template path.</summary>
     public string id = "";
     public int levelNodeCount;
-    public float lookDistance;
-    public float currentLevelDistance;
+    /// <summary>Both distances are -1 until the section loader fills them.</summary>
+    public float lookDistance = -1;
+    public float currentLevelDistance = -1;
     /// <summary>First and last level number of the section.</summary>
     public int range1;
     public int range2;

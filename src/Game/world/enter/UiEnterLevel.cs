@@ -127,6 +127,9 @@ public sealed class UiEnterLevel
     // The map's section and camera are kept so that the return from the level finds its place.
     private static void rememberMapPlace()
     {
+        if (SectionInit.current is not { } shown) return;
+        WorldEnv.sectionId = shown.id;
+        WorldEnv.pathLoc = PathMoveCtrl.len;
     }
 
     // The stamina shop is not built yet: the popup stays as it is and the level is not entered.

@@ -35,6 +35,8 @@ public sealed class UiGoal
                 Common.ImageHelper.fixHeight(icon);
             }
         }
+        // rows of the same count and size as before would otherwise keep the template's place
+        LayoutRebuilder.ForceRebuildLayoutImmediate(list);
     }
 
     /// <summary>Every row but the template, last first.</summary>

@@ -79,17 +79,18 @@ public class ExcelXmlDataParserTests
         Assert.Equal(["", "b"], book["S"][0]);
     }
 
-    // Shipped workbooks opened in the desktop spreadsheet program and saved again as spreadsheet XML.
+    // Workbooks as shipped, opened in the desktop spreadsheet program and saved again as spreadsheet XML.
     [Theory]
-    [InlineData("misc/shop.xml", "shop.calc.xml")]
-    [InlineData("misc/string.xml", "string.calc.xml")]
-    public void WorkbooksSavedByTheSpreadsheetProgramReadAsTheShippedOnes(string shipped, string fixture)
+    [InlineData("shop.xml", "shop.calc.xml")]
+    [InlineData("string.xml", "string.calc.xml")]
+    public void WorkbooksSavedByTheSpreadsheetProgramReadAsTheirOriginals(string original, string saved)
     {
-        var original = ExcelXmlDataParser.Parse(File.ReadAllText(SourceDirs.PersistentData + "/config/" + shipped));
-        var saved = ExcelXmlDataParser.Parse(File.ReadAllText(SourceDirs.Fixture("framework/config/Fixtures/" + fixture)), fixture);
-        Assert.Equal(original.Keys.Order(), saved.Keys.Order());
-        foreach (var (sheet, rows) in original)
-            Assert.Equal(Trim(rows), Trim(saved[sheet]));
+        string fixture(string name) => File.ReadAllText(SourceDirs.Fixture("framework/config/Fixtures/" + name));
+        var before = ExcelXmlDataParser.Parse(fixture(original));
+        var after = ExcelXmlDataParser.Parse(fixture(saved), saved);
+        Assert.Equal(before.Keys.Order(), after.Keys.Order());
+        foreach (var (sheet, rows) in before)
+            Assert.Equal(Trim(rows), Trim(after[sheet]));
     }
 
     // The program keeps no empty trailing cells or rows.

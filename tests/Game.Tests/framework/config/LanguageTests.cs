@@ -29,6 +29,13 @@ public class LanguageTests : GameTest
         base.Dispose();
     }
 
+    private static Text Label(Node root, string name, string content)
+    {
+        var t = new Node(name, root).AddComponent<Text>();
+        t.Content = content;
+        return t;
+    }
+
     [Fact]
     public void TextsAnswerInTheCurrentLanguage()
     {
@@ -62,12 +69,9 @@ public class LanguageTests : GameTest
     public void TextsOnScreenFollowASwitch()
     {
         var root = new Node("Root");
-        var title = new Node("Title", root).AddComponent<Text>();
-        title.Content = "{title}";
-        var missing = new Node("Missing", root).AddComponent<Text>();
-        missing.Content = "{gone}";
-        var plain = new Node("Plain", root).AddComponent<Text>();
-        plain.Content = "12";
+        var title = Label(root, "Title", "{title}");
+        var missing = Label(root, "Missing", "{gone}");
+        var plain = Label(root, "Plain", "12");
 
         var switcher = new LanguageSwitcher();
         switcher.Init(root);
@@ -86,10 +90,8 @@ public class LanguageTests : GameTest
     public void TheStaticRefreshKeepsTextsWithoutAnEntry()
     {
         var root = new Node("Root");
-        var title = new Node("Title", root).AddComponent<Text>();
-        title.Content = "{title}";
-        var missing = new Node("Missing", root).AddComponent<Text>();
-        missing.Content = "{gone}";
+        var title = Label(root, "Title", "{title}");
+        var missing = Label(root, "Missing", "{gone}");
         _lang.LanguageName = "en";
         LanguageSwitcher.Refresh(root);
         Assert.Equal("Start", title.Content);
@@ -100,8 +102,7 @@ public class LanguageTests : GameTest
     public void AMissingFontEndsTheRefreshQuietly()
     {
         var root = new Node("Root");
-        var title = new Node("Title", root).AddComponent<Text>();
-        title.Content = "{title}";
+        var title = Label(root, "Title", "{title}");
         var switcher = new LanguageSwitcher();
         switcher.Init(root);
         _lang.LanguageName = "en";

@@ -70,7 +70,11 @@ public class MainThreadCallTests : GameTest
             for (int i = 0; i < 1000; i++) call.exe(() => ran++);
         })).ToList();
         workers.ForEach(w => w.Start());
-        while (workers.Any(w => w.IsAlive)) Runtime.Step();
+        for (var i = 0; workers.Any(w => w.IsAlive); i++)
+        {
+            Assert.True(i < 100_000, "the workers did not end");
+            Runtime.Step();
+        }
         Runtime.Step();
         Assert.Equal(4000, ran);
         Assert.Contains(Logged, m => m.Contains("boom"));

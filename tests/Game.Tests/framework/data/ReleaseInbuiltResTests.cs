@@ -108,6 +108,20 @@ public class ReleaseInbuiltResTests : GameTest
     }
 
     [Fact]
+    public void AfterAHotUpdateOnlyMissingFilesAreReleasedAgain()
+    {
+        File.WriteAllBytes(Archive, ZipFixture.Build(("config/misc/string.xml", "texts"), ("config/level/001.tmx", "<map/>")));
+        WriteFlag("13");
+        WriteReleased("config/misc/string.xml", "updated texts");
+        WriteReleased("user/update/local_version_info.txt", "<Root/>");
+        var release = Release();
+        Assert.True(release.Exe());
+        RunUntilDone(release);
+        Assert.Equal("updated texts", File.ReadAllText(DataDir + "/config/misc/string.xml"));
+        Assert.Equal("<map/>", File.ReadAllText(DataDir + "/config/level/001.tmx"));
+    }
+
+    [Fact]
     public void OtherFlagEntriesSurviveTheRecord()
     {
         WriteFlag("12", "<kv key=\"other\" val=\"x\"/>");

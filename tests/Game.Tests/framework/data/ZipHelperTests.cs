@@ -5,6 +5,20 @@ namespace Game.Tests.Framework.Data;
 public class ZipHelperTests : GameTest
 {
     [Fact]
+    public void AFileWhoseDataBreaksPartWayKeepsItsOldContent()
+    {
+        File.WriteAllText(DataDir + "/b.txt", "old b");
+        var archive = ZipFixture.Build(("a.txt", "a"), ("b.txt", string.Concat(Enumerable.Range(0, 4000).Select(i => (i * 7919 % 1000).ToString()))));
+        // damage the middle of the second entry's compressed data
+        int second = archive.AsSpan(4).IndexOf("PK\u0003\u0004"u8) + 4;
+        for (int i = second + 200; i < second + 260; i++) archive[i] ^= 0x5A;
+        Assert.ThrowsAny<InvalidDataException>(() => ZipHelper.ExtractAll(archive, DataDir));
+        Assert.Equal("a", File.ReadAllText(DataDir + "/a.txt"));
+        Assert.Equal("old b", File.ReadAllText(DataDir + "/b.txt"));
+        Assert.False(File.Exists(DataDir + "/b.txt.tmp"));
+    }
+
+    [Fact]
     public void ExtractsFilesAndFoldersAndReplacesOldFiles()
     {
         Directory.CreateDirectory(DataDir + "/config/misc");

@@ -197,6 +197,24 @@ public class ResourceUpdateTests : GameTest, IClassFixture<LoopbackHttpServer>
         Assert.Equal(before, File.ReadAllText(LocalFile));
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AnArchiveMustMatchTheDigestTheDocumentGives(bool matches)
+    {
+        var archive = ZipFixture.Build(("x.txt", "x"));
+        var digest = matches ? Convert.ToHexString(System.Security.Cryptography.SHA256.HashData(archive)) : new string('0', 64);
+        _http.Serve("/version.xml", System.Text.Encoding.UTF8.GetBytes(
+            "<Root><list_dict_string_string><list key=\"Resources\"><dict><kv key=\"Key\" val=\"a\"/>" +
+            $"<kv key=\"URL\" val=\"{_http.Url("/a.zip")}\"/><kv key=\"Version\" val=\"1\"/><kv key=\"LocalPath\" val=\"a\"/>" +
+            $"<kv key=\"Sha256\" val=\"{digest.ToLowerInvariant()}\"/></dict></list></list_dict_string_string></Root>"));
+        _http.Serve("/a.zip", archive);
+        var update = Run(maxRestarts: 0);
+        Assert.Equal(matches, update.IsDone);
+        Assert.Equal(matches, File.Exists(DataDir + "/a/x.txt"));
+        if (!matches) Assert.Contains("does not match its SHA-256", update.Error);
+    }
+
     [Fact]
     public void ALocalPathOutsideTheDataFolderRefusesTheDocument()
     {

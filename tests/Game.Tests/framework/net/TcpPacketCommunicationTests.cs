@@ -57,6 +57,17 @@ public class TcpPacketCommunicationTests : GameTest
     }
 
     [Fact]
+    public void AFloodOfBufferedEmptyPacketsIsDeliveredWithoutNesting()
+    {
+        Connected();
+        const int count = 200_000;
+        _server.Peer.Send(new byte[4 * count]);
+        StepUntil(() => _data.Count >= count, "every empty packet", 30);
+        Assert.All(_data, d => Assert.Empty(d));
+        Assert.True(_link.IsConnected);
+    }
+
+    [Fact]
     public void SentPacketsReachTheServerFramed()
     {
         Connected();

@@ -1,3 +1,5 @@
+using Engine;
+
 namespace Game.Tests.Puzzle.Core;
 
 /// <summary>A cascade test whose turn flow is wired for a level, with the main-thread hand-off running.</summary>
@@ -15,6 +17,20 @@ public abstract class TurnTest : CascadeTest
     {
         LevelRunner.ResetTurnState();
         base.Dispose();
+    }
+
+    /// <summary>Steps frames (waiting for move searches) until <paramref name="done"/>; returns the seconds it took.</summary>
+    protected static float RunUntil(Func<bool> done, float limit = 120)
+    {
+        var t = 0f;
+        while (!done())
+        {
+            Assert.True(t < limit, $"not done within {limit} s");
+            LevelRunner.AwaitSearch();
+            Runtime.Step(1);
+            t += Clock.FrameStep;
+        }
+        return t;
     }
 
     /// <summary>Builds the board and puts emitters on the given cells (mode M1 over one kind unless configured after).</summary>

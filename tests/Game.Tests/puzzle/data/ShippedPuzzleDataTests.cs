@@ -18,6 +18,7 @@ public class ShippedPuzzleDataTests : GameTest
     {
         BoardFixture.Reset();
         AppPaths.Override(persistentDataPath: Root);
+        Resources.Root = Path.Combine(AppContext.BaseDirectory, "Content");
         Log.MessageReceived += (m, _, t) => { if (t != LogType.Log && m.StartsWith("level ")) warnings.Add(m); };
         ConfigLoader.load();
     }
@@ -56,6 +57,7 @@ public class ShippedPuzzleDataTests : GameTest
         Assert.Equal(25, MgrShape.ins.shapes["Rect5x5"].coords.Count);
         Assert.Contains(new Coord(0, 0), MgrShape.ins.shapes["Rect5x5"].coords);
         foreach (var id in kinds) Assert.NotNull(EntityFactory.create(id));
+        Assert.DoesNotContain(Logged, m => m.StartsWith("resource \"", StringComparison.Ordinal));
     }
 
     [Fact]
@@ -107,7 +109,6 @@ public class ShippedPuzzleDataTests : GameTest
     [Fact]
     public void EveryPassTargetKindHasItsIcon()
     {
-        Resources.Root = Path.Combine(AppContext.BaseDirectory, "Content");
         var ids = PassTargetRule.ins.redirect.Values.ToHashSet();
         foreach (var id in LevelIds)
         {

@@ -81,8 +81,9 @@ public class GuideSceneTests : LevelSceneTest
     public void TheHammerStepLiftsItsButtonAndPointsAtItUntilTapped()
     {
         StartAndSettle("003");
-        while (PlayerMgr.ins.local.step.elapsed < 2)
+        for (var moves = 0; PlayerMgr.ins.local.step.elapsed < 2; moves++)
         {
+            Assert.True(moves < 10, "the tutorial's moves did not get played");
             var move = HintCalc.ins.result[0];
             if (move.isTap) Tap(ScreenOf(move.shapeCoords[0]));
             else Swipe(ScreenOf(move.from!.coord), Direction(move.from.coord, move.to!.coord));

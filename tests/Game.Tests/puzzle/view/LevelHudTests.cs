@@ -163,6 +163,9 @@ public class LevelHudTests : LevelSceneTest
     {
         StartAndSettle();
         var hud = UiMain.ins;
+        var piece = Map.ins.data.SelectMany(r => r).First(c => c.entity != null).entity!;
+        LandingPresentation.ins.add(piece);
+        RainbowPresentationCtrl.shadows[piece] = new Node("Shadow").AddComponent<Image>();
         SceneFiles.Register("Empty", _ => new Node("Nothing"));
         SceneManager.LoadScene("Empty");
         Runtime.Step(1);
@@ -171,6 +174,8 @@ public class LevelHudTests : LevelSceneTest
         Assert.Empty(PlayerMgr.ins.local.passTarget.collection);
         Assert.Empty(EntityCache.ins.data);
         Assert.Equal(0, StarRating.ins.score);
+        Assert.Empty(LandingPresentation.ins.moveMemory);
+        Assert.Empty(RainbowPresentationCtrl.shadows);
         Assert.NotSame(hud, UiMain.ins);
         Assert.Null(UiMain.ins.root);
         Assert.Equal(0, Tweens.PlayingCount);
@@ -195,6 +200,27 @@ public class LevelHudTests : LevelSceneTest
         for (var i = 0; i < 120 && curtain.ActiveSelf; i++) Runtime.Step(1);
         Assert.False(curtain.ActiveSelf);
         Assert.False(curtain.IsDestroyed);
+    }
+
+    /// <summary>The sorting order of the canvas layer a node draws in.</summary>
+    private static int LayerOrder(Node n)
+    {
+        for (var p = n; p != null; p = p.Parent)
+            if (p.GetComponent<Canvas>() is { Enabled: true, IsLayer: true } c) return c.SortingOrder;
+        throw new InvalidOperationException($"{n.Path} is on no canvas");
+    }
+
+    [Fact]
+    public void PopupsSettlementTheVideoAndTheCurtainDrawAboveBoardParticles()
+    {
+        StartAndSettle();
+        var popup = UiAddSteps.createAndShow()!.root;
+        Common.Ad.ins.playVideo(() => { });
+        var overlay = Common.AdHost.ins.Node.Find("AdVideo(Clone)")!;
+
+        foreach (var n in new[] { popup, UiMain.ins.settle.root!, overlay, UiGameLoading.ins.impl2.root! })
+            Assert.True(LayerOrder(n) > EffectFactory.sortingOrder, n.Path);
+        Assert.True(LayerOrder(UiGameLoading.ins.impl2.root!) > LayerOrder(overlay));
     }
 
     private static Entity Piece(string kind)

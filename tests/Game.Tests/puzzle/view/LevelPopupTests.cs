@@ -61,7 +61,7 @@ public class LevelPopupTests : LevelUiTest
     }
 
     [Fact]
-    public void ClosingTheOfferOpensTheLosePopupWhoseCloseGoesBackToTheOffer()
+    public void TheOfferIsMadeOnceMoreFromTheLosePopupAndThenOnlyExitAndRestartRemain()
     {
         StartAndSettle();
         var offer = UiAddSteps.createAndShow()!;
@@ -73,8 +73,17 @@ public class LevelPopupTests : LevelUiTest
 
         TapNode(lose.Find("Panel/btnClose")!);
         Runtime.Advance(0.3f);
-        Assert.NotNull(PopupOf("AddSteps"));
+        var again = PopupOf("AddSteps")!;
         Assert.Null(PopupOf("Lose"));
+
+        TapNode(again.Find("Panel/btnClose")!);
+        Runtime.Advance(0.3f);
+        var last = PopupOf("Lose")!;
+        Assert.False(last.Find("Panel/btnClose")!.ActiveSelf);
+        Assert.True(last.Find("Panel/BtnList/btnExit")!.ActiveInHierarchy);
+        Assert.True(last.Find("Panel/BtnList/btnRestart")!.ActiveInHierarchy);
+        TapNode(last.Find("Panel/BtnList/btnExit")!);
+        Assert.Equal("Home", Common.SceneChange.id);
     }
 
     [Fact]

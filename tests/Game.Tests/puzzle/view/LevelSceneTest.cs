@@ -15,7 +15,7 @@ public abstract class LevelSceneTest : GameTest
         Resources.Root = AppPaths.ContentPath;
         Shell.ShellFixture.ResetTables();
         ConfigLoader.isExe = false;
-        LevelParam.ins.id = null;
+        Shell.ShellFixture.ResetHandOver();
         PlayerMgr.ins.local.passTarget.collection.Clear();
     }
 
@@ -37,6 +37,7 @@ public abstract class LevelSceneTest : GameTest
     protected void StartLevel(string? id = null)
     {
         LevelParam.ins.id = id;
+        LevelParam.ins.isAward = true; // a level entered from the map in an earlier test may have been a replay
         SceneManager.LoadScene("Game");
         for (var i = 0; i < 30 && Ui.UiMain.ins.root == null; i++) Runtime.Step(1);
         Assert.NotNull(Ui.UiMain.ins.root);
@@ -55,12 +56,16 @@ public abstract class LevelSceneTest : GameTest
         throw new TimeoutException("the turn did not end");
     }
 
-    /// <summary>Starts the level and waits until the first turn is over and the player may touch: a tutorial step that waits for a tap anywhere is tapped away.</summary>
+    /// <summary>
+    /// Starts the level and waits until the first turn is over, the goal prompt has gone and the player
+    /// may touch: a tutorial step that waits for a tap anywhere is tapped away.
+    /// </summary>
     protected void StartAndSettle(string? id = null)
     {
         StartLevel(id);
         Runtime.Advance(Init.startDelay);
         WaitTurnEnd();
+        for (var i = 0; i < 600 && Ui.UiGoalPrompt.current?.root is { IsDestroyed: false }; i++) Runtime.Step(1);
         if (Guide.ins.clickClear.root is { ActiveInHierarchy: true }) Tap(new Vector2(540, 1700));
     }
 

@@ -4,12 +4,6 @@ namespace Game.Tests.Puzzle.View;
 
 public class LevelStartDialogueTests : LevelSceneTest
 {
-    public override void Dispose()
-    {
-        LevelParam.ins.dialogueId_enter = null;
-        base.Dispose();
-    }
-
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

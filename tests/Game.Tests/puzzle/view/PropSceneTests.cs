@@ -37,4 +37,48 @@ public class PropSceneTests : LevelSceneTest
         Assert.Equal(2, Home.Account.ins.propCount.get(type));
         Assert.Empty(errors);
     }
+
+    [Fact]
+    public void TheOlderVerticalEffectStandsAtTheColumnAndHitsItAfterItsDelay()
+    {
+        StartAndSettle();
+        var cell = BoardFixture.At(4, 0);
+        var bar = Ui.UiMain.ins.prop.root!;
+        var before = bar.ChildCount;
+        var generation = FlowState.ins.generation;
+        AttackVertical.presentation(cell);
+        var first = bar.GetChild(bar.ChildCount - 1);
+        Assert.Equal(before + 1, bar.ChildCount);
+        Assert.Equal(PropEffect.localOf(bar, cell.presentation.root).X, first.LocalPosition.X, 0.01f);
+
+        Runtime.Advance(AttackVertical.olderDelay - 0.05f);
+        Assert.Equal(generation, FlowState.ins.generation);
+        Runtime.Advance(0.1f);
+        var second = bar.GetChild(bar.ChildCount - 1);
+        Assert.NotSame(first, second);
+        Assert.Equal(200, second.LocalPosition.Y, 0.01f);
+        Runtime.Advance(11 * AttackVertical.gap + 0.1f); // a hit a row, then the turn
+        Assert.NotEqual(generation, FlowState.ins.generation);
+        WaitTurnEnd();
+    }
+
+    [Fact]
+    public void AFailedSaveLeavesThePropAndItsCountAsPlayed()
+    {
+        StartAndSettle();
+        if (File.Exists(Prefs.FilePath)) File.Delete(Prefs.FilePath);
+        Directory.CreateDirectory(Prefs.FilePath); // the store's file replaced by a folder
+        var cell = Map.ins.data.SelectMany(r => r).First(c => c.entity?.skill.type == SkillType.Base);
+        var button = Ui.UiMain.ins.prop.buttonList.buttons.First(b => b.propType == PropType.Hammer);
+
+        button.onClick();
+        Runtime.Step(1);
+        Tap(ScreenOf(cell.coord));
+        WaitTurnEnd();
+
+        Assert.Equal(2, Home.Account.ins.propCount.get(PropType.Hammer));
+        Assert.Equal("2", button.txtCount!.Content);
+        Assert.Contains(Logged, m => m.Contains("save failed") && m.Contains(Prefs.FilePath));
+        Assert.Empty(Directory.GetFiles(Path.GetDirectoryName(Prefs.FilePath)!, "*.tmp"));
+    }
 }

@@ -96,9 +96,26 @@ public class PropsBarTests : LevelUiTest
     }
 
     [Fact]
-    public void TheListShiftsOneStepLeftAndBackOnly()
+    public void WithEveryPropShowingTheArrowsAreHiddenAndShiftNothing()
     {
         StartAndSettle();
+        var first = Button(PropType.Hammer).root!;
+        var x = first.LocalPosition.X;
+        Assert.False(Hud("Prop/btnLeft").ActiveSelf);
+        Assert.False(Hud("Prop/btnRight").ActiveSelf);
+        UiMain.ins.prop.buttonList.shift!.onRight();
+        Runtime.Advance(0.4f);
+        Assert.Equal(x, first.LocalPosition.X);
+    }
+
+    [Fact]
+    public void AListWiderThanItsBarShiftsOneStepLeftAndBackOnly()
+    {
+        StartAndSettle();
+        var list = UiMain.ins.prop.buttonList;
+        list.root!.SizeDelta = new System.Numerics.Vector2(600, list.root.SizeDelta.Y);
+        list.shift = new UiPropButtonListShift(list.buttons);
+        list.shift.init(Hud("Prop"));
         var first = Button(PropType.Hammer).root!;
         var x = first.LocalPosition.X;
         float After(string arrow)

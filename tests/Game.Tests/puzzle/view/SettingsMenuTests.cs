@@ -68,4 +68,29 @@ public class SettingsMenuTests : LevelUiTest
         Assert.Equal(0, Menu.state);
         Assert.NotNull(PopupOf("Quit"));
     }
+
+    private static void Back(float wait = 0.8f)
+    {
+        Input.PressBack();
+        Runtime.Step(1);
+        Runtime.Advance(wait);
+    }
+
+    [Fact]
+    public void TheBackKeyOpensTheMenuWithNothingOpenAndOtherwiseClosesTheTopmostPopupOrMenu()
+    {
+        StartAndSettle();
+        Back();
+        Assert.Equal(1, Menu.state);
+        Back();
+        Assert.Equal(0, Menu.state);
+
+        Back();
+        TapNode(Hud("HighLight/Settings/SettingsPanel/btnExit"));
+        Runtime.Advance(0.5f);
+        Assert.NotNull(PopupOf("Quit"));
+        Back();
+        Assert.Null(PopupOf("Quit"));
+        Assert.Equal(0, Menu.state);
+    }
 }

@@ -29,9 +29,7 @@ public abstract class ViewTest : BoardViewTest
 
     public override void Dispose()
     {
-        HintShow.item = null;
-        LandingPresentation.ins.reset();
-        RainbowPresentationCtrl.clear();
+        LevelState.clear();
         base.Dispose();
         Resources.Root = previousRoot;
     }

@@ -5,6 +5,9 @@ public static class CellTest
 {
     private static Entity? mainAt(Map map, int x, int y) => MapHelper.getCell(map, x, y)?.entity;
 
+    /// <summary>Off the board, or no main piece.</summary>
+    public static bool isEmpy(Map map, int x, int y) => !MapHelper.isValid(map, x, y) || mainAt(map, x, y) == null;
+
     /// <summary>Off the board, empty, or its piece cannot fall at all.</summary>
     public static bool test1(Map map, int x, int y)
     {

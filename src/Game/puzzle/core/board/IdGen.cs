@@ -8,4 +8,6 @@ public sealed class IdGen
     public int count;
 
     public int get() => count++;
+
+    public void reset() => count = 0;
 }

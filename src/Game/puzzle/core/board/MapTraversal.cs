@@ -20,6 +20,13 @@ public static class MapTraversal
                 if (!predicate(cell)) return;
     }
 
+    /// <summary>Every cell, the top row first, each row from left to right.</summary>
+    public static void allCellsTopBottom(Action<Cell> action)
+    {
+        for (var y = Map.ins.data.Count - 1; y >= 0; y--)
+            foreach (var cell in Map.ins.data[y]) action(cell);
+    }
+
     /// <summary>The main entity of every occupied cell; a 2x2 piece is visited once per cell.</summary>
     public static void allEntities(Action<Entity> action)
     {

@@ -83,7 +83,7 @@ public static class ConfigLoader
             shape.coords.AddRange(ShapeHelper.parse(r["shape"]));
             if (shape.coords.Count == 0) throw r.fail("shape", "the pattern has no cell");
             if (r["CoordTranslate"].Trim().Length > 0)
-                ShapeHelper.coordTranslate(shape.coords, r.read("CoordTranslate", s => NumberText.parseCoord(s, "CoordTranslate")));
+                ShapeHelper.coordTranslate(shape.coords, r.read("CoordTranslate", s => CoordText.parse(s, "CoordTranslate")));
             shapes.Add(shape);
         }
         var priority = new List<List<Shape>>();
@@ -102,7 +102,7 @@ public static class ConfigLoader
         var guide = new Dictionary<string, Dictionary<int, GuideData.Item>>();
         foreach (var r in Workbook.load(guideFile).list("Guide", GuideData.columns))
         {
-            var step = r.read("stepElapsed", s => NumberText.parseInt(s, "stepElapsed"));
+            var step = r.read("stepElapsed", s => MV.NumberText.parseInt(s, "stepElapsed"));
             if (!guide.TryGetValue(r["id"], out var steps)) guide[r["id"]] = steps = new Dictionary<int, GuideData.Item>();
             steps[step] = GuideData.parse(r);
         }
@@ -111,7 +111,7 @@ public static class ConfigLoader
 
     private static List<(PropType, int)> loadPropBlock() =>
         Workbook.load(propBlockFile).list("Blockade", "id", "LevelIndex")
-            .Select(r => (r.read("id", s => EnumText.parse<PropType>(s, "prop")), r.read("LevelIndex", s => NumberText.parseInt(s, "LevelIndex"))))
+            .Select(r => (r.read("id", s => MV.EnumText.parse<PropType>(s, "prop")), r.read("LevelIndex", s => MV.NumberText.parseInt(s, "LevelIndex"))))
             .ToList();
 
     private static List<StageCfgItem> loadStages() =>

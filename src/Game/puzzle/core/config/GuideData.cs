@@ -40,21 +40,21 @@ public sealed class GuideData
         var item = new Item
         {
             cellShield = row.read("CellShield", coordList),
-            cellAnim_Coord = row.read("CellAnim_Coord", s => s.Trim().Length == 0 ? default : NumberText.parseCoord(s, "coordinate")),
+            cellAnim_Coord = row.read("CellAnim_Coord", s => s.Trim().Length == 0 ? default : CoordText.parse(s, "coordinate")),
             cellAnim_AnimId = text(row["CellAnim_AnimId"]),
             cellOperationOrder = row["CellOperationOrder"].Length == 0 ? null : row.read("CellOperationOrder", coordList),
             descr = text(row["DescrText"]),
-            clickClear = row.read("ClickClear", s => s.Trim().Length > 0 && BoolText.parse(s, "ClickClear")),
+            clickClear = row.read("ClickClear", s => s.Trim().Length > 0 && MV.BoolText.parse(s, "ClickClear")),
         };
         if (item.descr != null)
         {
-            item.descrCoord = row.read("DescrCoord", s => s.Trim().Length == 0 ? default : NumberText.parseCoord(s, "coordinate"));
-            var offset = row.read("DescrPosOffset", s => NumberText.parseCoord(s, "offset"));
+            item.descrCoord = row.read("DescrCoord", s => s.Trim().Length == 0 ? default : CoordText.parse(s, "coordinate"));
+            var offset = row.read("DescrPosOffset", s => CoordText.parse(s, "offset"));
             item.descrPosOffset = new Vector2(offset.x, offset.y);
         }
         if (row["PropIndex"].Trim().Length > 0)
         {
-            item.propIdx = row.read("PropIndex", s => NumberText.parseInt(s, "PropIndex"));
+            item.propIdx = row.read("PropIndex", s => MV.NumberText.parseInt(s, "PropIndex"));
             item.propDescr = text(row["PropDescr"]);
         }
         return item;
@@ -65,7 +65,7 @@ public sealed class GuideData
     {
         var list = new List<Coord>();
         MV.SimpleStringKvParser.parse(text, ["\n", "|"], [","], (x, y) =>
-            list.Add(new Coord(NumberText.parseInt(x, "coordinate"), NumberText.parseInt(y, "coordinate"))));
+            list.Add(new Coord(MV.NumberText.parseInt(x, "coordinate"), MV.NumberText.parseInt(y, "coordinate"))));
         return list;
     }
 }

@@ -25,8 +25,8 @@ public sealed class StageCfgItem
         var parts = id.Split('-', StringSplitOptions.RemoveEmptyEntries);
         return parts.Length switch
         {
-            1 => (NumberText.parseInt(parts[0], "stage id"), NumberText.parseInt(parts[0], "stage id")),
-            2 => (NumberText.parseInt(parts[0], "stage id"), NumberText.parseInt(parts[1], "stage id")),
+            1 => (MV.NumberText.parseInt(parts[0], "stage id"), MV.NumberText.parseInt(parts[0], "stage id")),
+            2 => (MV.NumberText.parseInt(parts[0], "stage id"), MV.NumberText.parseInt(parts[1], "stage id")),
             _ => (0, 0),
         };
     }

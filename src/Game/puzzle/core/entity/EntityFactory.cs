@@ -46,6 +46,9 @@ public static class EntityFactory
         return e;
     }
 
+    /// <summary>Looks up the kind's death effect ("{kind}_Die") among the effect templates; the result is not used.</summary>
+    public static void configNode(Entity e) => _ = EffectFactory.getPrefab(e.kindId + "_Die");
+
     /// <summary>The template named by the kind's "LoadPath", or none.</summary>
     public static Node? getPretentationPrefab(string id)
     {

@@ -37,24 +37,24 @@ public sealed class EntityKind
         string cell(string column) =>
             row.TryGetValue(column, out var text) ? text : throw new FormatException($"kind \"{id}\": no column \"{column}\"");
         string what(string column) => $"kind \"{id}\", column \"{column}\"";
-        bool? optBool(string column) => cell(column).Trim().Length == 0 ? null : BoolText.parse(cell(column), what(column));
+        bool? optBool(string column) => cell(column).Trim().Length == 0 ? null : MV.BoolText.parse(cell(column), what(column));
         foreach (var c in columns) cell(c);
 
         var kind = new EntityKind { id = id };
-        kind.canFall = BoolText.parse(cell("canFall"), what("canFall"));
+        kind.canFall = MV.BoolText.parse(cell("canFall"), what("canFall"));
         kind.canFallBevel = optBool("canFallBevel");
         kind.match.AddRange(splitList(cell("match")));
-        if (cell("swapRule").Trim().Length > 0) kind.swapRule = EnumText.parse<ComSwap.Type>(cell("swapRule"), what("swapRule"));
-        if (cell("HpMax").Trim().Length > 0) kind.hpMax = NumberText.parseInt(cell("HpMax"), what("HpMax"));
+        if (cell("swapRule").Trim().Length > 0) kind.swapRule = MV.EnumText.parse<ComSwap.Type>(cell("swapRule"), what("swapRule"));
+        if (cell("HpMax").Trim().Length > 0) kind.hpMax = MV.NumberText.parseInt(cell("HpMax"), what("HpMax"));
         kind.canBeHurt = optBool("canBeHurt");
         kind.canBeHurtBySputter = optBool("canBeHurtBySputter");
         kind.canBlockHurt = optBool("canBlockHurt");
-        kind.skill = cell("skill").Trim().Length == 0 ? SkillType.None : EnumText.parse<SkillType>(cell("skill"), what("skill"));
+        kind.skill = cell("skill").Trim().Length == 0 ? SkillType.None : MV.EnumText.parse<SkillType>(cell("skill"), what("skill"));
         kind.effect = EntityPresentationConfig.effect(cell("Effect"));
         kind.sound = EntityPresentationConfig.sound(cell("Sound"));
         kind.loadPath = cell("LoadPath").Trim();
-        kind.canBePush = BoolText.tryParse(cell("canBePush"));
-        kind.hitAnim = BoolText.tryParse(cell("hitAnim"));
+        kind.canBePush = MV.BoolText.tryParse(cell("canBePush"));
+        kind.hitAnim = MV.BoolText.tryParse(cell("hitAnim"));
         if (kind.skill == SkillType.Coalition_01)
         {
             var ids = splitList(cell("config"));

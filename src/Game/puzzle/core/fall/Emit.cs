@@ -44,6 +44,9 @@ public sealed class Emit
         return e;
     }
 
+    /// <summary>The older drop-in of a new piece: from one tile above, inside the emitter's mask, down in 0.1 s.</summary>
+    public static void presentation(Entity e, Emitter emitter) => EmitPresentation.exe(e, emitter);
+
     /// <summary>One weighted draw; none when no kind has a weight.</summary>
     public string? gen1(Emitter emitter) => emitter.probability.extract();
 

@@ -63,6 +63,46 @@ public sealed class Fall
         FlowTimer.after(FallStepPresentation2.ins.duration, exe2);
     }
 
+    public const float exe3Move = 0.1f;
+    public const float exe3Stagger = 0.12f;
+
+    /// <summary>
+    /// The continuous variant: runs gravity and refill steps on the model until nothing moves, then plays
+    /// the whole fall as one sequence per piece (the j-th piece of a path waits j × 0.12 s, then moves cell by
+    /// cell in 0.1 s each; a new piece shows when its step comes) and calls <see cref="onComplete"/> with false.
+    /// </summary>
+    public void exe3()
+    {
+        var routes = new Dictionary<Entity, (float delay, List<Cell> cells, bool emitted)>();
+        (float delay, List<Cell> cells, bool emitted) route(Entity e, Cell from, float delay, bool emitted)
+        {
+            if (!routes.TryGetValue(e, out var r)) routes[e] = r = (delay, new List<Cell> { from }, emitted);
+            return r;
+        }
+        for (var step = 0; step < maxSteps; step++)
+        {
+            var moves = FallStep.ins.exe(Map.ins);
+            var made = Emit.ins.exe();
+            if (moves.Count == 0 && made.Count == 0) break;
+            foreach (var e in made.Keys) route(e, e.cell!, step * exe3Move, emitted: true);
+            foreach (var path in FallPath.exe(new List<FallStepRetItem>(moves)))
+                for (var j = 0; j < path.Count; j++)
+                    route(path[j].e, path[j].cell1, step * exe3Move + j * exe3Stagger, emitted: false).cells.Add(path[j].cell2);
+        }
+        foreach (var (e, (delay, cells, emitted)) in routes) exe3Presentation(e, delay, cells, emitted);
+        onComplete?.Invoke(false);
+    }
+
+    private static void exe3Presentation(Entity e, float delay, List<Cell> cells, bool emitted)
+    {
+        if (e.presentation.root is not { } node) return;
+        if (emitted) node.SetActive(false);
+        var seq = Tweens.Sequence().SetTarget(node).AppendInterval(delay).AppendCallback(() => node.SetActive(true));
+        foreach (var cell in cells.Skip(1))
+            seq.Append(Tweens.MoveLocal(node, new System.Numerics.Vector3(cell.presentation.localPos, node.LocalPosition.Z), exe3Move));
+        seq.AppendCallback(() => EntityAnimPlay.landing(e));
+    }
+
     private void finish(bool fell)
     {
         onComplete?.Invoke(fell);

@@ -8,12 +8,12 @@ public sealed class FallStep
 {
     public static readonly FallStep ins = new();
 
-    /// <summary>The moves of the current step (a new list every step).</summary>
-    public List<FallStepRetItem> ret = new();
+    /// <summary>The moves of the current step (one list, refilled every step: read it before the next).</summary>
+    public readonly List<FallStepRetItem> ret = new();
 
     public List<FallStepRetItem> exe(Map map)
     {
-        ret = new List<FallStepRetItem>();
+        ret.Clear();
         var data = map.data;
         for (var y = 0; y < data.Count; y++)
         {

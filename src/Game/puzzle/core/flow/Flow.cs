@@ -124,7 +124,8 @@ public sealed class Flow
     {
         EliminateFoundation.resetCounter();
         UiTouch.ins.setEnabled(true);
-        ElimEvaluate.ins.exe();
+        // A winning turn's praise would stack on the settlement's banner.
+        if (GameJudge.exe() != GameJudgeRet.Win) ElimEvaluate.ins.exe();
         ElimEvaluate.ins.reset();
         state.isComplete = true;
         judge();

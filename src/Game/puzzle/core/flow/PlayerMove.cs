@@ -28,10 +28,14 @@ public static class PlayerMove
         return true;
     }
 
-    /// <summary>Sets off the special piece at <paramref name="at"/> and runs the turn; false (nothing done) when nothing there goes off.</summary>
-    public static bool tap(Coord at)
+    /// <summary>
+    /// Sets off the special piece at <paramref name="at"/> and runs the turn; false (nothing done) when
+    /// nothing there goes off. <paramref name="accepted"/> runs once the tap is taken, before the turn starts.
+    /// </summary>
+    public static bool tap(Coord at, Action? accepted = null)
     {
         if (FlowState.ins.isRunning || !ActivateCombine.exe(MapHelper.getCell(at))) return false;
+        accepted?.Invoke();
         if (!Flow.ins.exe()) return false;
         Flow.ins.countdownStep();
         return true;

@@ -26,6 +26,8 @@ public sealed class Guide
     public readonly GuideDescription description = new();
     public readonly GuideProp prop = new();
     public readonly GuideClickClear clickClear = new();
+    /// <summary>A step's visuals are up; the hint waits meanwhile.</summary>
+    public bool showing;
 
     /// <summary>Takes the tutorial of the hand-over's level, and binds its nodes under the HUD when the level has one.</summary>
     public void init()
@@ -56,6 +58,18 @@ public sealed class Guide
         if (!steps.Add(k)) return;
         item = data.GetValueOrDefault(k);
         if (item == null) return;
+        // The step gates touch at once but shows once the goal prompt has gone.
+        var step = item;
+        Ui.UiGoalPrompt.whenGone(() =>
+        {
+            if (item == step) show(step);
+        });
+    }
+
+    private void show(GuideData.Item item)
+    {
+        showing = true;
+        HintShow.stop();
         if (root?.GetComponent<CanvasGroup>() is { } group)
         {
             group.Alpha = 0;
@@ -85,6 +99,7 @@ public sealed class Guide
     /// <summary>Clears the step's visuals after an accepted action; the step still gates touch until the next turn ends.</summary>
     public void act()
     {
+        showing = false;
         if (data == null) return;
         cellCover.clear();
         cellAnim.clear();
@@ -97,5 +112,6 @@ public sealed class Guide
     {
         steps.Clear();
         item = null;
+        showing = false;
     }
 }

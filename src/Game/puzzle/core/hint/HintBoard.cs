@@ -23,6 +23,9 @@ public sealed class HintBoard
     // Match ids to bits, shared by every snapshot; written on the main thread only.
     private static readonly Dictionary<string, int> idBit = new();
     private static bool warnedIds;
+    // The last ids looked up, by reference: the pieces of a kind share their id strings.
+    private static readonly string?[] recentIds = new string?[8];
+    private static readonly ulong[] recentBits = new ulong[8];
 
     public HintShapes? shapes;
     public int width, height;
@@ -133,6 +136,7 @@ public sealed class HintBoard
         if ((mask[at + 1] & colour) != 0) near |= HintShapes.right;
         if ((mask[at - stride] & colour) != 0) near |= HintShapes.down;
         if ((mask[at - 1] & colour) != 0) near |= HintShapes.left;
+        if (shapes.needsLineOrSquare && !lineOrSquare(at, colour, near, stride)) return;
         var groups = shapes.byNeighbours;
         for (var g = groups.Length - 1; g >= 0; g--)
             foreach (var p in groups[g][near])
@@ -141,6 +145,18 @@ public sealed class HintBoard
                     add(other, at, at, p);
                     break;
                 }
+    }
+
+    /// <summary>Whether the cell makes a line of three or a 2x2 square of the colour with its neighbours (<paramref name="near"/>).</summary>
+    private bool lineOrSquare(int at, ulong colour, int near, int stride)
+    {
+        bool u = (near & HintShapes.up) != 0, r = (near & HintShapes.right) != 0;
+        bool d = (near & HintShapes.down) != 0, l = (near & HintShapes.left) != 0;
+        bool has(int i) => (mask[i] & colour) != 0;
+        return l && (r || has(at - 2)) || r && has(at + 2)
+            || d && (u || has(at - 2 * stride)) || u && has(at + 2 * stride)
+            || l && (d && has(at - 1 - stride) || u && has(at - 1 + stride))
+            || r && (d && has(at + 1 - stride) || u && has(at + 1 + stride));
     }
 
     private bool fits(HintShapes.Placement p, int at, ulong colour)
@@ -184,6 +200,17 @@ public sealed class HintBoard
     }
 
     private static ulong bit(string id)
+    {
+        for (var k = 0; k < recentIds.Length; k++)
+            if (ReferenceEquals(recentIds[k], id)) return recentBits[k];
+        var b = lookUp(id);
+        var slot = (int)((uint)id.GetHashCode() % (uint)recentIds.Length);
+        recentIds[slot] = id;
+        recentBits[slot] = b;
+        return b;
+    }
+
+    private static ulong lookUp(string id)
     {
         if (!idBit.TryGetValue(id, out var n))
         {

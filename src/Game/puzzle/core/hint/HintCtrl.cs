@@ -46,15 +46,39 @@ public sealed class HintCtrl
             .SetLoops(-1);
     }
 
+    /// <summary>A dim (the settings, a prop's highlight) or a tutorial step is up: no hint shows under it.</summary>
+    public static bool held => Ui.UiMain.ins.highLight.root is { IsDestroyed: false, ActiveSelf: true } || Guide.ins.showing;
+
     /// <summary>Shows the next move of the list, wrapping round at its end; nothing when the list is empty.</summary>
     public void show()
     {
+        if (held)
+        {
+            HintShow.stop();
+            return;
+        }
         var result = HintCalc.ins.result;
         if (result.Count == 0) return;
         if (idx >= result.Count) idx = 0;
         HintShow.show(result[idx]);
         idx += 1;
     }
+
+    /// <summary>The older cycle step: the next move (wrapping round), shown and hidden gradually 4 s later.</summary>
+    public void onTimeout()
+    {
+        var result = HintCalc.ins.result;
+        if (result.Count == 0) return;
+        idx = (idx + 1) % result.Count;
+        HintShow.show(result[idx]);
+        Tweens.Sequence().SetTarget(MapNode.ins.hint).AppendInterval(showTime).AppendCallback(() =>
+        {
+            if (HintShow.item != null) HintShow.stopGradually();
+        });
+    }
+
+    /// <summary>Does nothing.</summary>
+    public void reset() { }
 
     /// <summary>Hides the hint at once and kills both timers.</summary>
     public void stop()

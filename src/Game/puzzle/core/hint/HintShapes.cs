@@ -28,6 +28,11 @@ public sealed class HintShapes
     public readonly Placement[][] groups;
     /// <summary>Per group and neighbour set (0 to 15): the placements whose needed neighbours are all in the set, in order.</summary>
     public readonly Placement[][][] byNeighbours;
+    /// <summary>
+    /// Every placement holds a line of three or a 2x2 square through the tested cell, so a cell that
+    /// makes neither can make no shape (true for lines, L, T and squares).
+    /// </summary>
+    public readonly bool needsLineOrSquare;
 
     private readonly List<List<Shape>> source;
     private readonly int[] sourceCounts;
@@ -48,6 +53,19 @@ public sealed class HintShapes
         groups = placements.Select(g => g.ToArray()).ToArray();
         byNeighbours = groups.Select(g => Enumerable.Range(0, 16)
             .Select(set => g.Where(p => (p.needs & ~set) == 0).ToArray()).ToArray()).ToArray();
+        needsLineOrSquare = pad >= 2 && placements.SelectMany(g => g).All(p => holdsLineOrSquare(p.coords));
+    }
+
+    /// <summary>Whether the cells hold a line of three or a 2x2 square that takes in the tested cell (0, 0).</summary>
+    private static bool holdsLineOrSquare(Coord[] coords)
+    {
+        bool all(params (int x, int y)[] cells) => cells.All(c => coords.Contains(new Coord(c.x, c.y)));
+        for (var k = -2; k <= 0; k++)
+            if (all((k, 0), (k + 1, 0), (k + 2, 0)) || all((0, k), (0, k + 1), (0, k + 2))) return true;
+        for (var dx = -1; dx <= 0; dx++)
+            for (var dy = -1; dy <= 0; dy++)
+                if (all((dx, dy), (dx + 1, dy), (dx, dy + 1), (dx + 1, dy + 1))) return true;
+        return false;
     }
 
     /// <summary>The tables for the current shapes and board width, reusing <paramref name="last"/> when nothing changed.</summary>

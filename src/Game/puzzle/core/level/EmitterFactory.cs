@@ -20,10 +20,10 @@ public static partial class EmitterFactory
         {
             if (key == "Mode")
             {
-                emitter.mode = EnumText.parse<Emitter.Mode>(value, "emitter mode");
+                emitter.mode = MV.EnumText.parse<Emitter.Mode>(value, "emitter mode");
                 continue;
             }
-            var weight = NumberText.parseInt(value, $"weight of \"{key}\"");
+            var weight = MV.NumberText.parseInt(value, $"weight of \"{key}\"");
             emitter.probability.add(key, weight);
             if (weight > 0) emitter.rndOrder.ids.Add(key);
         }

@@ -85,7 +85,7 @@ public static class LevelLoader_Tilemap
             if (key != "Mode") parseWeight(value, key, cell, "Emitter");
             else
             {
-                try { EnumText.parse<Emitter.Mode>(value, "Mode"); }
+                try { MV.EnumText.parse<Emitter.Mode>(value, "Mode"); }
                 catch (FormatException ex) { throw new InvalidDataException($"layer \"Emitter\", {cell.where}: {ex.Message}", ex); }
             }
         }
@@ -95,7 +95,7 @@ public static class LevelLoader_Tilemap
     {
         try
         {
-            var weight = NumberText.parseInt(text, $"weight of \"{kind}\"");
+            var weight = MV.NumberText.parseInt(text, $"weight of \"{kind}\"");
             return weight >= 0 ? weight : throw new FormatException($"weight of \"{kind}\" is negative");
         }
         catch (FormatException ex) { throw new InvalidDataException($"layer \"{layerName}\", {cell.where}: {ex.Message}", ex); }
@@ -105,7 +105,7 @@ public static class LevelLoader_Tilemap
     private static string draw(Layers layers, LevelLayerCell cell)
     {
         var choice = new MV.WeightProbabilityExtracting();
-        foreach (var (kind, weight) in layers.map.tile[cell.tileId]) choice.add(kind, NumberText.parseInt(weight, kind));
+        foreach (var (kind, weight) in layers.map.tile[cell.tileId]) choice.add(kind, MV.NumberText.parseInt(weight, kind));
         return choice.extract()!;
     }
 

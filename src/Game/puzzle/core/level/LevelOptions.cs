@@ -14,7 +14,7 @@ public sealed class LevelOptions
         var o = new LevelOptions();
         if (properties.TryGetValue("StepCount", out var steps))
         {
-            o.stepCount = NumberText.parseInt(steps, "StepCount");
+            o.stepCount = MV.NumberText.parseInt(steps, "StepCount");
             if (o.stepCount < 0) throw new FormatException($"StepCount {o.stepCount} is negative");
         }
         if (properties.TryGetValue("PassTarget", out var targets))
@@ -24,10 +24,10 @@ public sealed class LevelOptions
                 var parts = line.Split(':', StringSplitOptions.RemoveEmptyEntries);
                 if (parts.Length < 2) continue;
                 if (o.passTarget.Any(t => t.id == parts[0])) throw new FormatException($"PassTarget: \"{parts[0]}\" is given twice");
-                o.passTarget.Add((parts[0], NumberText.parseInt(parts[1], $"PassTarget \"{parts[0]}\"")));
+                o.passTarget.Add((parts[0], MV.NumberText.parseInt(parts[1], $"PassTarget \"{parts[0]}\"")));
             }
         }
-        if (properties.TryGetValue("RndSeed", out var seed)) o.rndSeed = NumberText.parseInt(seed, "RndSeed");
+        if (properties.TryGetValue("RndSeed", out var seed)) o.rndSeed = MV.NumberText.parseInt(seed, "RndSeed");
         if (properties.TryGetValue("StarRating", out var stars)) o.starRating = parseStarRating(stars);
         return o;
     }
@@ -41,9 +41,9 @@ public sealed class LevelOptions
             var parts = value.Split('-', StringSplitOptions.RemoveEmptyEntries);
             ranges.Add(parts.Length switch
             {
-                1 => (NumberText.parseInt(parts[0], "StarRating"), int.MaxValue),
-                2 => (NumberText.parseInt(parts[0], "StarRating"),
-                      parts[1].Trim() == "MaxValue" ? int.MaxValue : NumberText.parseInt(parts[1], "StarRating")),
+                1 => (MV.NumberText.parseInt(parts[0], "StarRating"), int.MaxValue),
+                2 => (MV.NumberText.parseInt(parts[0], "StarRating"),
+                      parts[1].Trim() == "MaxValue" ? int.MaxValue : MV.NumberText.parseInt(parts[1], "StarRating")),
                 _ => (0, 0),
             });
         });

@@ -49,6 +49,9 @@ public static class Init
         gameStart();
     }
 
+    /// <summary>Screen adaptation at run time; nothing to do on this platform.</summary>
+    public static void AdapteScreenRealtime() { }
+
     /// <summary>The entry dialogue of the hand-over, if any, then the delayed start.</summary>
     public static void gameStart()
     {

@@ -32,4 +32,13 @@ public static class RoleFactory
 public static class StageInit
 {
     public static void init() => RoleMgr.ins.role1 = RoleFactory.create("Role");
+
+    /// <summary>Replaces the children of "Stage/Bg" by a copy of the hand-over's stage background.</summary>
+    public static void bg()
+    {
+        var parent = Node.FindActive("Stage")?.Find("Bg") ?? throw new InvalidOperationException("the scene has no \"Stage/Bg\"");
+        MV.TransformHelper.RemoveAllChildren(parent);
+        var template = Resources.Load<Node>(LevelParam.ins.stageBg) ?? throw new InvalidOperationException($"no stage background \"{LevelParam.ins.stageBg}\"");
+        Node.Instantiate(template, parent);
+    }
 }

@@ -73,6 +73,24 @@ public static class AttackVertical
         });
     }
 
+    public const string olderPath1 = "Effect/Prop/AttackV1";
+    public const string olderPath2 = "Effect/Prop/AttackV2";
+    /// <summary>From the older effect's start to the hits.</summary>
+    public const float olderDelay = 1.0416666f;
+
+    /// <summary>The older effect: "AttackV1" at the cell's x under the bar, then the hits with "AttackV2" 200 higher.</summary>
+    public static void presentation(Cell cell)
+    {
+        var parent = Ui.UiMain.ins.prop.root;
+        var x = parent == null ? 0 : PropEffect.localOf(parent, cell.presentation.root).X;
+        if (PropEffect.emit(olderPath1, parent) is { } first) first.root.LocalPosition = new Vector3(x, 0, 0);
+        PropTurn.after(olderDelay, () =>
+        {
+            start(cell);
+            if (PropEffect.emit(olderPath2, parent) is { } second) second.root.LocalPosition = new Vector3(x, 200, 0);
+        });
+    }
+
     /// <summary>Under the cell's column, 50 above the bottom of the main canvas, in the bar's space.</summary>
     public static Vector3 getPos(Cell cell, Node parent)
     {

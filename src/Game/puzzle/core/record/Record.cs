@@ -8,13 +8,18 @@ public static class Record
     /// <summary>Coalition members already recorded during one save.</summary>
     public static readonly HashSet<Entity> set = new();
 
+    /// <summary>A snapshot of the board, filled into a dropped one's cells where there is one.</summary>
     public static RecordSnap save()
     {
-        var snap = new RecordSnap();
+        var snap = RecordData.ins.take();
+        var cells = snap.cells;
+        var n = 0;
         MapTraversal.allCells(cell =>
         {
-            snap.cells.Add(saveCell(cell));
+            if (n == cells.Count) cells.Add(new RecordCell());
+            saveCell(cell, cells[n++]);
         });
+        cells.RemoveRange(n, cells.Count - n);
         set.Clear();
         var local = PlayerMgr.ins.local;
         snap.player.step.initial = local.step.initial;
@@ -25,9 +30,9 @@ public static class Record
         return snap;
     }
 
-    private static RecordCell saveCell(Cell cell)
+    private static void saveCell(Cell cell, RecordCell rc)
     {
-        var rc = new RecordCell { coord = cell.coord };
+        rc.reset(cell.coord);
         var e = cell.entity;
         if (e != null && !set.Contains(e))
         {
@@ -48,7 +53,6 @@ public static class Record
         }
         saveLayer(cell, cell.entityLayers, rc.layers);
         saveLayer(cell, cell.entityLayersNegative, rc.layersNegative);
-        return rc;
     }
 
     private static void saveLayer(Cell cell, List<Entity> list, RecordEntity?[] slots)

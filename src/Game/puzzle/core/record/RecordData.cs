@@ -1,6 +1,6 @@
 namespace Game;
 
-/// <summary>The board snapshots of the current level, newest on top.</summary>
+/// <summary>The board snapshots of the current level, newest on top; dropped snapshots are kept for reuse.</summary>
 public sealed class RecordData
 {
     public static readonly RecordData ins = new();
@@ -8,10 +8,22 @@ public sealed class RecordData
     public readonly Stack<RecordSnap> data = new();
     /// <summary>Steps the player's moves have spent in this level; a rollback gives back those spent since its snapshot.</summary>
     public int stepsSpent;
+    private readonly Stack<RecordSnap> _spare = new();
+
+    /// <summary>An empty snapshot, a dropped one when there is one.</summary>
+    public RecordSnap take()
+    {
+        if (!_spare.TryPop(out var snap)) return new RecordSnap();
+        snap.reset();
+        return snap;
+    }
+
+    /// <summary>Takes the newest snapshot off and keeps it for reuse.</summary>
+    public void drop() => _spare.Push(data.Pop());
 
     public void clear()
     {
-        data.Clear();
+        while (data.Count > 0) drop();
         stepsSpent = 0;
     }
 }
@@ -24,6 +36,13 @@ public sealed class RecordSnap
     public int score;
     /// <summary><see cref="RecordData.stepsSpent"/> when the snapshot was taken.</summary>
     public int stepsSpent;
+
+    /// <summary>Empties the snapshot; its cells stay for the next save to fill.</summary>
+    internal void reset()
+    {
+        player.passTarget.collection.Clear();
+        score = stepsSpent = 0;
+    }
 }
 
 /// <summary>A recorded piece: its kind and hit points, and for a coalition member the cell it stood in.</summary>
@@ -43,4 +62,15 @@ public sealed class RecordCell
     public readonly List<RecordEntity> subEntities = new();
     public readonly RecordEntity?[] layers = new RecordEntity?[layerSlots];
     public readonly RecordEntity?[] layersNegative = new RecordEntity?[layerSlots];
+
+    /// <summary>An empty record of the cell at <paramref name="at"/>.</summary>
+    internal void reset(Coord at)
+    {
+        coord = at;
+        entityId = null;
+        entityHp = 0;
+        subEntities.Clear();
+        Array.Clear(layers);
+        Array.Clear(layersNegative);
+    }
 }

@@ -51,7 +51,7 @@ public static class Rollback
     {
         if (!canRecover()) return;
         HintCtrl.ins.stop();
-        if (atSnapshot) record.data.Pop();
+        if (atSnapshot) record.drop();
         var snap = record.data.Peek();
         var steps = PlayerMgr.ins.local.step.current + record.stepsSpent - snap.stepsSpent;
         Record.load(snap);

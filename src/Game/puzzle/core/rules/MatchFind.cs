@@ -33,17 +33,16 @@ public static class MatchFind
             for (var g = groups.Count - 1; g >= 0; g--)
             {
                 var group = groups[g];
-                MapTraversal.allCells(cell =>
-                {
-                    foreach (var shape in group)
-                    {
-                        var cells = ShapeMatch.exe(Map.ins, cell.coord, shape.coords);
-                        if (cells == null) continue;
-                        foreach (var c in cells) ShapeMatch.exclude.Add(c.coord);
-                        var first = cells.First(c => c.entity?.skill.type == SkillType.Base);
-                        result.Add(new MatchFindRetItem([.. cells], shape.type, first.entity!.match.idMain));
-                    }
-                });
+                foreach (var row in Map.ins.data)
+                    foreach (var cell in row)
+                        foreach (var shape in group)
+                        {
+                            var cells = ShapeMatch.exe(Map.ins, cell.coord, shape.coords);
+                            if (cells == null) continue;
+                            foreach (var c in cells) ShapeMatch.exclude.Add(c.coord);
+                            var first = cells.First(c => c.entity?.skill.type == SkillType.Base);
+                            result.Add(new MatchFindRetItem([.. cells], shape.type, first.entity!.match.idMain));
+                        }
             }
         }
         finally

@@ -20,6 +20,8 @@ public static class ShapeMatch
             var c = orig + offsets[i];
             var cell = MapHelper.getCell(map, c);
             if (cell == null || (exclude.Count > 0 && exclude.Contains(c))) return null;
+            // most placements fail here, on a cell that cannot match the first
+            if (cell.entity is not { skill.type: SkillType.Base } e || i > 0 && !EntityMatch.isMatch(ret[0].entity!.match, e.match)) return null;
             ret.Add(cell);
         }
         return isMatch(ret) ? ret : null;

@@ -50,5 +50,14 @@ public static class SwapJudge
     public static bool isMatch(Coord coord1, Coord coord2, IReadOnlyList<Coord> coords) =>
         ShapeMatch.exe2(Map.ins, coord1, coords) != null || ShapeMatch.exe2(Map.ins, coord2, coords) != null;
 
+    /// <summary>Three cells on the board holding plain pieces that match pairwise.</summary>
+    public static bool isMatch(Coord coord, Coord coord1, Coord coord2)
+    {
+        var pieces = new[] { coord, coord1, coord2 }.Select(c => MapHelper.getCell(c)?.entity).ToArray();
+        if (pieces.Any(e => e is not { skill.type: SkillType.Base })) return false;
+        return EntityMatch.isMatch(pieces[0]!.match, pieces[1]!.match) && EntityMatch.isMatch(pieces[0]!.match, pieces[2]!.match) &&
+               EntityMatch.isMatch(pieces[1]!.match, pieces[2]!.match);
+    }
+
     private static bool locked(Entity e) => e.swap.type == ComSwap.Type.Forbidden || e.swap.lockCount > 0;
 }

@@ -43,11 +43,11 @@ public static class Settle
         Ui.UiMain.ins.prop.touch.setEnabled(false);
         HintCtrl.ins.stop();
         Sound.ins.win();
-        Ui.UiMain.ins.settle.skip.show();
         stepLeft = PlayerMgr.ins.local.step.current;
         StarRating.ins.score += pointsPerStep * Math.Max(0, stepLeft);
         Ui.UiMain.ins.starRating.refreshAnim();
         foreach (var emitter in Map.ins.emitter) emitter.mode = Emitter.Mode.M2;
+        SettleStep3.prepare();
         SettleStep1.onComplete = SettleStep2.exe;
         SettleStep2.init();
         SettleStep2.onComplete = SettleStep3.exe;

@@ -10,13 +10,17 @@ public static class SettleStep1
     /// <summary>From the banner until its coins take off: 40 frames.</summary>
     public const float coinDelay = 40f / 60f;
     public const float coinGap = 0.01f;
+    /// <summary>The props bar's slide down out of the way.</summary>
+    public const float barTime = 2f;
 
     public static Action? onComplete;
 
     public static void exe()
     {
-        if (Ui.UiMain.ins.prop.root is { } bar) Tweens.MoveLocalY(bar, -300, 2);
         var settle = Ui.UiMain.ins.settle;
+        // The skip button stands where the sliding bar passes, so it shows once the bar is away.
+        if (Ui.UiMain.ins.prop.root is { } bar) Tweens.MoveLocalY(bar, -300, barTime).OnComplete(Settle.guard(settle.skip.show));
+        else settle.skip.show();
         Settle.after(duration, () => onComplete?.Invoke());
         if (!StettleParam.ins.awardCoin)
         {

@@ -20,11 +20,12 @@ public static class SettleStep3
         Settle.state = Settle.State.Done;
         var settle = Ui.UiMain.ins.settle;
         settle.skip.hide();
-        var hud = Ui.UiMain.ins;
-        slide(hud.step.root, new Vector3(-200, 200, 0));
-        slide(hud.starRating.root, new Vector3(-200, 200, 0));
-        slide(hud.goal.root, new Vector3(0, 200, 0));
-        slide(settle.coinAward.root, new Vector3(200, 0, 0));
+        foreach (var (node, to) in slides)
+        {
+            if (node.IsDestroyed) continue;
+            Tweens.Kill(node);
+            Tweens.MoveLocal(node, to, duration);
+        }
         if (MapNode.ins.root?.GetComponent<CanvasGroup>() is { } board) Tweens.Fade(board, 0, duration);
         // The result records the stars the panel shows, counted after the settlement's own points.
         LevelChallengeRet.ins.star = StarRating.ins.getStar();
@@ -35,9 +36,25 @@ public static class SettleStep3
         settle.congratsPass.btnAd?.SetActive(false);
     }
 
-    // The HUD makes way for the win panel.
-    private static void slide(Node? node, Vector3 by)
+    /// <summary>Where the HUD makes way for the win panel to, fixed when settlement begins.</summary>
+    private static readonly List<(Node node, Vector3 to)> slides = new();
+
+    /// <summary>
+    /// Takes the HUD's places while it stands still, so that its slide ends in the same places
+    /// whatever a skip stopped on the way (the coin counter's own slide in, say).
+    /// </summary>
+    public static void prepare()
     {
-        if (node != null) Tweens.MoveBy(node, by, duration);
+        slides.Clear();
+        var hud = Ui.UiMain.ins;
+        add(hud.step.root, new Vector3(-200, 200, 0));
+        add(hud.starRating.root, new Vector3(-200, 200, 0));
+        add(hud.goal.root, new Vector3(0, 200, 0));
+        add(hud.settle.coinAward.root, new Vector3(200, 0, 0));
+    }
+
+    private static void add(Node? node, Vector3 by)
+    {
+        if (node != null) slides.Add((node, node.LocalPosition + by));
     }
 }

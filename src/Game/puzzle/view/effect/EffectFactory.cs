@@ -24,6 +24,9 @@ public static class EffectFactory
         return Prefab.ins.effect.GetValueOrDefault(name);
     }
 
+    /// <summary>Board particles draw above the board's images; popups, the video and the curtain sort above them.</summary>
+    public const int sortingOrder = 3000;
+
     /// <summary>Collects the particle systems and animators and takes the longest of their lengths.</summary>
     public static void init(Effect effect)
     {
@@ -35,7 +38,7 @@ public static class EffectFactory
                 ps.Stop(withChildren: false, clear: true);
                 effect.ps.Add(ps);
                 effect.duration = Math.Max(effect.duration, ps.StartLifetime + ps.Duration);
-                ps.SortingOrder = 3000;
+                ps.SortingOrder = sortingOrder;
             }
             if (node.GetComponent<Animator>() is { } animator)
             {

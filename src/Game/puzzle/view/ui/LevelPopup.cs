@@ -56,3 +56,36 @@ public static class LevelPopup
         return enter;
     }
 }
+
+/// <summary>
+/// The set-up the lose, quit and add-steps popups share: a hidden copy of the template under the
+/// popup layer, its popup destroyed when closed, click sounds on its buttons, and one choice per popup.
+/// </summary>
+public abstract class LevelPopupBase
+{
+    public Node root = null!;
+    public readonly MV.UiPopup popup = new();
+    /// <summary>A choice was made; a second press during the close or the curtain does nothing.</summary>
+    protected bool done { get; private set; }
+
+    /// <summary>Binds <paramref name="node"/>; unless <paramref name="closeCloses"/>, its close button does only what the popup wires to it.</summary>
+    protected void setUp(Node node, bool closeCloses = true)
+    {
+        root = node;
+        node.SetActive(false);
+        popup.Init(node);
+        if (!closeCloses) popup.ButtonClose?.OnClick.RemoveListener(popup.BehaviorClose.Close);
+        popup.setDestroyIfClose();
+        Common.ButtonClickSoundSetter.add(node);
+    }
+
+    protected void wire(string path, Action onClick) => LevelPopup.button(root, path)?.OnClick.AddListener(onClick);
+
+    /// <summary>True for the first choice only.</summary>
+    protected bool take()
+    {
+        if (done) return false;
+        done = true;
+        return true;
+    }
+}

@@ -3,24 +3,23 @@ using Engine;
 namespace Game.Ui;
 
 /// <summary>The offer when the steps run out: five more steps for 900 coins or for a rewarded video.</summary>
-public sealed class UiAddSteps
+public sealed class UiAddSteps : LevelPopupBase
 {
     public const string templatePath = "Ui/AddSteps";
     public const int price = 900;
     public const int steps = 5;
     public const string textNoMoney = "金币不足";
 
-    public Node root = null!;
-    public readonly MV.UiPopup popup = new();
     public Button? btnClose;
     /// <summary>The coins of the account, on "Money".</summary>
     public Text? money;
-    private bool _done;
+    /// <summary>Reopened from the lose popup: declining it again leaves the lose popup without the way back here.</summary>
+    public bool offeredAgain;
 
-    public static UiAddSteps? createAndShow()
+    public static UiAddSteps? createAndShow(bool offeredAgain = false)
     {
         if (LevelPopup.instantiate(templatePath) is not { } node) return null;
-        var ui = new UiAddSteps();
+        var ui = new UiAddSteps { offeredAgain = offeredAgain };
         ui.init(node);
         ui.show(true);
         return ui;
@@ -28,23 +27,18 @@ public sealed class UiAddSteps
 
     public void init(Node node)
     {
-        root = node;
-        node.SetActive(false);
-        popup.Init(node);
-        popup.setDestroyIfClose();
-        Common.ButtonClickSoundSetter.add(node);
+        setUp(node);
         btnClose = popup.ButtonClose;
         btnClose?.OnClick.AddListener(() =>
         {
-            if (_done) return;
-            _done = true;
-            UiLose.createAndShow();
+            if (!take()) return;
+            UiLose.createAndShow(offersAgain: !offeredAgain);
             Common.Tracking.event2("Game_AddSteps", "Event", "btnClose_Click");
         });
         money = MV.Finder.FindBfs(node, "Money")?.GetComponentInChildren<Text>(true);
         refreshMoney();
-        LevelPopup.button(node, "BtnList/btnOK")?.OnClick.AddListener(onClick_OK);
-        LevelPopup.button(node, "BtnList/btnAdd")?.OnClick.AddListener(onClick_Ad);
+        wire("BtnList/btnOK", onClick_OK);
+        wire("BtnList/btnAdd", onClick_Ad);
     }
 
     public void show(bool on)
@@ -57,7 +51,7 @@ public sealed class UiAddSteps
     /// <summary>Five steps for 900 coins; with too few coins a message box says so and nothing is spent.</summary>
     public void onClick_OK()
     {
-        if (_done) return;
+        if (done) return;
         var account = Home.Account.ins;
         if (account.money - price < 0)
         {
@@ -68,7 +62,7 @@ public sealed class UiAddSteps
             dialog.text.Alignment = TextAnchor.MiddleCenter;
             return;
         }
-        _done = true;
+        take();
         account.money -= price;
         Home.UaAccount.save();
         show(false);
@@ -79,11 +73,10 @@ public sealed class UiAddSteps
     /// <summary>Five steps after a rewarded video; a video that was not completed changes nothing.</summary>
     public void onClick_Ad()
     {
-        if (_done) return;
+        if (done) return;
         Common.Ad.ins.playVideo(() =>
         {
-            if (_done || root.IsDestroyed) return;
-            _done = true;
+            if (root.IsDestroyed || !take()) return;
             popup.Close();
             addSteps();
         });

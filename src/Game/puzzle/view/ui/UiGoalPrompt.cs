@@ -10,6 +10,9 @@ public sealed class UiGoalPrompt
 
     public Node? root;
     public readonly List<UiPassTargetItem> items = new();
+    /// <summary>The prompt on screen, or none.</summary>
+    public static UiGoalPrompt? current;
+    private Action? _onGone;
 
     public static UiGoalPrompt? createAndShow()
     {
@@ -19,7 +22,15 @@ public sealed class UiGoalPrompt
         if (node == null) return null;
         var prompt = new UiGoalPrompt();
         prompt.init(node);
+        current = prompt;
         return prompt;
+    }
+
+    /// <summary>Runs <paramref name="action"/> once the prompt on screen has gone, at once when none shows: one message at a time.</summary>
+    public static void whenGone(Action action)
+    {
+        if (current?.root is { IsDestroyed: false } && current._onGone is var before) current._onGone = before + action;
+        else action();
     }
 
     public void init(Node node)
@@ -28,6 +39,10 @@ public sealed class UiGoalPrompt
         Tweens.Delay(showTime, () =>
         {
             if (!node.IsDestroyed) node.Destroy();
+            if (current == this) current = null;
+            var then = _onGone;
+            _onGone = null;
+            then?.Invoke();
         });
         var slots = MV.Finder.FindBfs(node, "Items");
         if (slots == null) return;

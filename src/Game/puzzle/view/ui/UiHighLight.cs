@@ -26,6 +26,7 @@ public sealed class UiHighLight
     /// <summary>Shows or hides the mask at once, at its authored opacity.</summary>
     public void show(bool on)
     {
+        if (on) HintShow.stop();
         root?.SetActive(on);
         if (mask == null) return;
         Tweens.Kill(mask);
@@ -39,6 +40,7 @@ public sealed class UiHighLight
         if (mask == null) return Tweens.Sequence();
         Tweens.Kill(mask);
         if (!on) return Tweens.Fade(mask, 0, fadeTime).OnComplete(() => show(false));
+        HintShow.stop();
         root?.SetActive(true);
         mask.Node.SetActive(true);
         mask.Alpha = 0;

@@ -2,19 +2,22 @@ using Engine;
 
 namespace Game.Ui;
 
-/// <summary>The lose popup: back to the add-steps offer, leave for the world map, or restart.</summary>
-public sealed class UiLose
+/// <summary>
+/// The lose popup: back to the add-steps offer, leave for the world map, or restart. The offer is made
+/// once more from here; declined again, it brings this popup back without the way back to it, so the
+/// two never loop and exit and restart stay.
+/// </summary>
+public sealed class UiLose : LevelPopupBase
 {
     public const string templatePath = "Ui/Lose";
 
-    public Node root = null!;
-    public readonly MV.UiPopup popup = new();
-    private bool _done;
+    /// <summary>Its close button reopens the offer.</summary>
+    public bool offersAgain = true;
 
-    public static UiLose? createAndShow()
+    public static UiLose? createAndShow(bool offersAgain = true)
     {
         if (LevelPopup.instantiate(templatePath) is not { } node) return null;
-        var ui = new UiLose();
+        var ui = new UiLose { offersAgain = offersAgain };
         ui.init(node);
         ui.show();
         return ui;
@@ -22,16 +25,12 @@ public sealed class UiLose
 
     public void init(Node node)
     {
-        root = node;
-        node.SetActive(false);
-        Common.ButtonClickSoundSetter.add(node);
-        popup.Init(node);
         // its close button goes back to the offer instead of simply closing
-        popup.ButtonClose?.OnClick.RemoveListener(popup.BehaviorClose.Close);
-        popup.setDestroyIfClose();
+        setUp(node, closeCloses: false);
         popup.ButtonClose?.OnClick.AddListener(onClick_Close);
-        LevelPopup.button(node, "BtnList/btnExit")?.OnClick.AddListener(onClick_Exit);
-        LevelPopup.button(node, "BtnList/btnRestart")?.OnClick.AddListener(onClick_Restart);
+        popup.ButtonClose?.Node.SetActive(offersAgain);
+        wire("BtnList/btnExit", onClick_Exit);
+        wire("BtnList/btnRestart", onClick_Restart);
     }
 
     public void show()
@@ -42,9 +41,9 @@ public sealed class UiLose
 
     public void onClick_Close()
     {
-        if (!take()) return;
+        if (!offersAgain || !take()) return;
         popup.Close();
-        UiAddSteps.createAndShow();
+        UiAddSteps.createAndShow(offeredAgain: true);
         Common.Tracking.event2("Game_Lose", "Event", "btnClose_Click");
     }
 
@@ -63,13 +62,5 @@ public sealed class UiLose
         // closing the offer goes back to the lose choice
         LevelPopup.restart(() => createAndShow());
         Common.Tracking.event2("Game_Lose", "Event", "btnRestart_Click");
-    }
-
-    // One choice per popup: a second press during the close or the curtain does nothing.
-    private bool take()
-    {
-        if (_done) return false;
-        _done = true;
-        return true;
     }
 }

@@ -79,25 +79,45 @@ public sealed class UiPropButtonListShift
     public readonly List<UiPropButton> buttons;
     /// <summary>0 at rest, −1 shifted left.</summary>
     public int n;
+    /// <summary>Every button already shows inside the bar: the arrows are hidden and shift nothing.</summary>
+    public bool allShown;
 
     public UiPropButtonListShift(List<UiPropButton> buttons) => this.buttons = buttons;
 
     public void init(Node prop)
     {
-        prop.FindBfs("btnLeft")?.GetComponent<Button>()?.OnClick.AddListener(onLeft);
-        prop.FindBfs("btnRight")?.GetComponent<Button>()?.OnClick.AddListener(onRight);
+        allShown = prop.Find("ButtonList") is { } list && fitsIn(list);
+        foreach (var (name, click) in new[] { ("btnLeft", (Action)onLeft), ("btnRight", onRight) })
+        {
+            if (prop.FindBfs(name) is not { } arrow) continue;
+            arrow.GetComponent<Button>()?.OnClick.AddListener(click);
+            arrow.SetActive(!allShown);
+        }
+    }
+
+    private bool fitsIn(Node list)
+    {
+        var bounds = list.Rect;
+        foreach (var button in buttons)
+        {
+            if (button.root is not { } node) continue;
+            var r = node.Rect;
+            var x = node.LocalPosition.X;
+            if (x + r.X < bounds.X - 0.5f || x + r.XMax > bounds.XMax + 0.5f) return false;
+        }
+        return true;
     }
 
     public void onRight()
     {
-        if (n < 0) return;
+        if (allShown || n < 0) return;
         move(-step);
         n--;
     }
 
     public void onLeft()
     {
-        if (n >= 0) return;
+        if (allShown || n >= 0) return;
         move(step);
         n++;
     }

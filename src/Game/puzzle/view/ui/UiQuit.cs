@@ -3,13 +3,9 @@ using Engine;
 namespace Game.Ui;
 
 /// <summary>The quit popup of the settings menu: leave for the world map, or restart; its close goes on playing.</summary>
-public sealed class UiQuit
+public sealed class UiQuit : LevelPopupBase
 {
     public const string templatePath = "Ui/Quit";
-
-    public Node root = null!;
-    public readonly MV.UiPopup popup = new();
-    private bool _done;
 
     public static UiQuit? createAndShow()
     {
@@ -22,13 +18,9 @@ public sealed class UiQuit
 
     public void init(Node node)
     {
-        root = node;
-        node.SetActive(false);
-        popup.Init(node);
-        popup.setDestroyIfClose();
-        Common.ButtonClickSoundSetter.add(node);
-        LevelPopup.button(node, "BtnList/btnOK")?.OnClick.AddListener(onClick_Quit);
-        LevelPopup.button(node, "BtnList/btnRestart")?.OnClick.AddListener(onClick_Restart);
+        setUp(node);
+        wire("BtnList/btnOK", onClick_Quit);
+        wire("BtnList/btnRestart", onClick_Restart);
     }
 
     public void show() => popup.Show();
@@ -36,8 +28,7 @@ public sealed class UiQuit
     /// <summary>Leaves the level with the result Exit.</summary>
     public void onClick_Quit()
     {
-        if (_done) return;
-        _done = true;
+        if (!take()) return;
         LevelChallengeRet.ins.ret = ChallengeRet.Exit;
         Common.SceneChange.exe("Home");
         Common.Tracking.event2("Game_Quit", "Event", "btnQuit_Click");
@@ -45,8 +36,7 @@ public sealed class UiQuit
 
     public void onClick_Restart()
     {
-        if (_done) return;
-        _done = true;
+        if (!take()) return;
         popup.Close();
         LevelPopup.restart();
         Common.Tracking.event2("Game_Quit", "Event", "btnRestart_Click");

@@ -183,4 +183,40 @@ public class MapTests : BoardTest
         Assert.True(CellTest.testPortal(map, 1, 1));
         Assert.False(CellTest.testPortal(map, 1, 2));
     }
+
+    [Fact]
+    public void TheOlderWalksAndPredicatesSeeTheTopRowFirstAndEmptyCells()
+    {
+        BoardFixture.Build("""
+            ab
+            c.
+            """);
+        var order = new List<Coord>();
+        MapTraversal.allCellsTopBottom(c => order.Add(c.coord));
+        Assert.Equal([new Coord(0, 1), new Coord(1, 1), new Coord(0, 0), new Coord(1, 0)], order);
+
+        Assert.False(CellTest.isEmpy(Map.ins, 0, 0));
+        Assert.True(CellTest.isEmpy(Map.ins, 1, 0));
+        Assert.True(CellTest.isEmpy(Map.ins, -1, 0));
+
+        IdGen.ins.get();
+        IdGen.ins.reset();
+        Assert.Equal(0, IdGen.ins.get());
+    }
+
+    [Theory]
+    [InlineData("a.\na.\na.", true)]
+    [InlineData("a.\n#.\na.", false)]   // a block bounds the way up
+    [InlineData("a.\n#a\na.", true)]    // and a diagonal goes round it
+    [InlineData("..\na.\na.", false)]   // the emitter's cell must hold a piece that can fall
+    public void TheUpwardSearchReachesAnEmitterThroughPiecesThatCanFall(string grid, bool expected)
+    {
+        BoardFixture.Build(grid);
+        BoardFixture.AddEmitter(0, 2);
+        Assert.Equal(expected, PathFind.find(Map.ins, 0, 0));
+        if (!expected) return;
+        foreach (var e in new[] { BoardFixture.At(0, 1).entity, BoardFixture.At(1, 1).entity })
+            if (e != null) e.fall.fellStep = true;  // pieces that moved this step are no way up
+        Assert.False(PathFind.find(Map.ins, 0, 0));
+    }
 }

@@ -61,4 +61,25 @@ public class FallTests : TurnTest
         Assert.NotNull(At(2, 2).entity);              // a hole below: falls later
         Assert.Equal(4, PlayerMgr.ins.local.passTarget.collection["Fallen_001"]);
     }
+
+    [Fact]
+    public void ChainedMovesMakeOnePathPerPieceRunFromTheLowestMoveUp()
+    {
+        Board("a\nb\n.\nc\n.");
+        var moves = FallStep.ins.exe(Map.ins);
+        var paths = FallPath.exe(moves);
+        string text(List<FallStepRetItem> path) => string.Join(" ", path.Select(m => m.e.kindId));
+        Assert.Equal(["Base_3", "Base_2 Base_1"], paths.Select(text));
+        Assert.Equal(["Base_3", "Base_2"], moves.Select(m => m.e.kindId)); // the chained move left the list
+    }
+
+    [Fact]
+    public void TheContinuousVariantSettlesTheModelAtOnceAndReportsNoFall()
+    {
+        Board("a\n.\n.");
+        BoardFixture.AddEmitter(0, 2, Emitter.Mode.M1, "Base_2");
+        Game.Fall.ins.exe3();
+        Assert.Equal("b\nb\na", BoardFixture.Dump());
+        Assert.Equal([(false, 0.0)], ends);
+    }
 }

@@ -74,7 +74,7 @@ public class FlowTests : TurnTest
         Target("Base_1", 3);
         Assert.True(Flow.ins.exe());
         Flow.ins.countdownStep();
-        while (!FlowState.ins.isComplete) Runtime.Step(1);
+        RunUntil(() => FlowState.ins.isComplete);
 
         Assert.Equal(GameJudgeRet.Win, FlowState.ins.judgeRet);
         Assert.Equal(ChallengeRet.Win, LevelChallengeRet.ins.ret);
@@ -110,7 +110,7 @@ public class FlowTests : TurnTest
         Board("aab\nbba");
         Steps(5);
         Assert.True(Flow.ins.exe());
-        while (Flow.ins.searchTask == null) Runtime.Step(1);
+        RunUntil(() => Flow.ins.searchTask != null);
 
         Flow.ins.init();                               // the level starts again
         LevelRunner.AwaitSearch();

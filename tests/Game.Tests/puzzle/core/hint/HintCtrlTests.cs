@@ -51,4 +51,21 @@ public class HintCtrlTests : TurnTest
         Assert.Null(HintShow.item);
         Assert.Empty(Watch(10));
     }
+
+    [Fact]
+    public void TheOlderStepAdvancesWithWrapAroundBeforeItShows()
+    {
+        Board("aabaabaa");
+        var moves = HintCalc.ins.exe();
+        HintCtrl.ins.idx = moves.Count - 1;
+        HintCtrl.ins.onTimeout();
+        Assert.Same(moves[0], HintShow.item);
+        Assert.Equal(0, HintCtrl.ins.idx);
+        HintCtrl.ins.onTimeout();
+        Assert.Same(moves[1], HintShow.item);
+
+        HintCtrl.ins.reset();
+        HintCmd.calc();
+        Assert.Equal(1, HintCtrl.ins.idx);
+    }
 }

@@ -26,20 +26,6 @@ public abstract class IdleBoardTest : TurnTest
 
     protected static void Steps(int n) => PlayerMgr.ins.local.step.initial = PlayerMgr.ins.local.step.current = n;
 
-    /// <summary>Steps frames (waiting for move searches) until <paramref name="done"/>; returns the seconds it took.</summary>
-    protected static float RunUntil(Func<bool> done, float limit = 120)
-    {
-        var t = 0f;
-        while (!done())
-        {
-            Assert.True(t < limit, $"not done within {limit} s");
-            LevelRunner.AwaitSearch();
-            Runtime.Step(1);
-            t += Clock.FrameStep;
-        }
-        return t;
-    }
-
     /// <summary>Runs a turn to its end as a player move (one step spent).</summary>
     protected static void Move()
     {

@@ -119,4 +119,25 @@ public class RollbackTests : IdleBoardTest
         Assert.False(Rollback.canRecover());
         Assert.Empty(RecordData.ins.data);
     }
+
+    [Fact]
+    public void SnapshotsOfAnEarlierLevelAreReusedWithNothingOfThemLeft()
+    {
+        BoardFixture.Build("....a\nQ.4.a", lower: ".....\n....p");
+        Cover(At(4, 0), "Ice_2");
+        Rollback.save();
+        var used = RecordData.ins.data.Peek();
+        Flow.ins.init();
+
+        BoardFixture.Build("abcab");
+        var board = BoardFixture.Dump();
+        Rollback.save();
+        Assert.Same(used, RecordData.ins.data.Peek());
+        Spend(0);
+        Rollback.save();
+        Assert.True(Rollback.recover());
+        Assert.Equal(board, BoardFixture.Dump());
+        Assert.Empty(At(4, 0).entityLayers);
+        Assert.Empty(At(4, 0).entityLayersNegative);
+    }
 }

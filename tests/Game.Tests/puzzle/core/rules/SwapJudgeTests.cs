@@ -101,4 +101,27 @@ public class SwapJudgeTests : BoardTest
         Assert.Equal([plain, bomb], SwapMemory.ins.data);
         Assert.Equal(SwapType.BombH_Base, SwapMemory.ins.type);
     }
+
+    [Theory]
+    [InlineData("aaa", true)]
+    [InlineData("aab", false)]
+    [InlineData("aHa", false)]   // a special piece is no plain piece
+    [InlineData("aa.", false)]
+    public void ThreeCellsMatchWhenAllArePlainAndPairwiseAlike(string row, bool expected)
+    {
+        BoardFixture.Build(row);
+        Assert.Equal(expected, SwapJudge.isMatch(new Coord(0, 0), new Coord(1, 0), new Coord(2, 0)));
+        Assert.False(SwapJudge.isMatch(new Coord(0, 0), new Coord(1, 0), new Coord(-1, 0)));
+    }
+
+    [Fact]
+    public void MainIdsMatchOnlyWhenBothAreAvailableAndAlike()
+    {
+        BoardFixture.Build("aab");
+        var (a, a2, b) = (BoardFixture.At(0, 0).entity!.match, BoardFixture.At(1, 0).entity!.match, BoardFixture.At(2, 0).entity!.match);
+        Assert.True(EntityMatch.isMatchMain(a, a2));
+        Assert.False(EntityMatch.isMatchMain(a, b));
+        a2.lockCount = 1;
+        Assert.False(EntityMatch.isMatchMain(a, a2));
+    }
 }

@@ -259,4 +259,24 @@ public class MapDrawTests : BoardViewTest
         BoardFixture.Build("...\n...\n...");
         Assert.Equal(dir, MapDrawConveyor.getDir(BoardFixture.At(1, 1), MapHelper.getCell(1 + dx, 1 + dy) ?? BoardFixture.At(1, 1)));
     }
+
+    [Fact]
+    public void The_checkerboard_variant_alternates_its_two_tiles_as_the_cells_roots()
+    {
+        BoardFixture.Build("...\n...");
+        MapLayout.center();
+        var region = Cells((0, 0), (1, 0), (2, 0), (0, 1), (1, 1), (2, 1)).ToList();
+        MapDrawBg.exe1([region]);
+        var dark = Prefab.ins.template(MapDrawBg.checkerTile2).GetComponent<Image>()!.Color;
+        Assert.NotEqual(Prefab.ins.template(MapDrawBg.checkerTile1).GetComponent<Image>()!.Color, dark);
+        foreach (var cell in region)
+        {
+            Assert.Equal((cell.coord.x + cell.coord.y) % 2 == 1, cell.presentation.root!.GetComponent<Image>()!.Color == dark);
+            Assert.Equal(new Vector3(cell.presentation.localPos, 0), cell.presentation.root.LocalPosition);
+        }
+        Assert.Equal(6, _bg.ChildCount);
+
+        MapDrawBg.exe([region]); // the plain variant: two tiles a cell
+        Assert.Equal(18, _bg.ChildCount);
+    }
 }

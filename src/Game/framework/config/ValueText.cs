@@ -1,22 +1,24 @@
 using System.Globalization;
 
-namespace Game;
+namespace MV;
 
-/// <summary>Parsing of integer cells and values, in the invariant culture.</summary>
+/// <summary>Parsing of integer cells and values, in the invariant culture, for the workbooks, level files and stored texts.</summary>
 public static class NumberText
 {
     /// <summary>A decimal integer with optional sign and surrounding spaces; otherwise <see cref="FormatException"/> naming <paramref name="what"/>.</summary>
     public static int parseInt(string text, string what) =>
-        int.TryParse(text.Trim(), NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var v)
-            ? v
-            : throw new FormatException($"{what}: \"{text}\" is not an integer");
+        tryParseInt(text, out var v) ? v : throw new FormatException($"{what}: \"{text}\" is not an integer");
 
-    /// <summary>Two integers joined by ",".</summary>
-    public static Coord parseCoord(string text, string what)
+    /// <summary>The same integer form without an exception: false when <paramref name="text"/> is not one.</summary>
+    public static bool tryParseInt(string text, out int value) =>
+        int.TryParse(text.Trim(), NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out value);
+
+    /// <summary>Two integers joined by ","; otherwise <see cref="FormatException"/> naming <paramref name="what"/>.</summary>
+    public static (int x, int y) parsePair(string text, string what)
     {
         var parts = text.Split(',');
         if (parts.Length != 2) throw new FormatException($"{what}: \"{text}\" is not x,y");
-        return new Coord(parseInt(parts[0], what), parseInt(parts[1], what));
+        return (parseInt(parts[0], what), parseInt(parts[1], what));
     }
 }
 

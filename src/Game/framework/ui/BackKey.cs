@@ -1,0 +1,56 @@
+using Engine;
+
+namespace MV;
+
+/// <summary>
+/// The back key (Escape on a desktop): presses the close button ("btnClose") of the topmost open
+/// popup or menu, or, with none open, the settings button ("btnSettings"). Runs on a node kept
+/// across scene loads.
+/// </summary>
+public static class BackKey
+{
+    public const string NodeName = "BackKey";
+    public const string closeButton = "btnClose";
+    public const string settingsButton = "btnSettings";
+
+    private static readonly List<Canvas> layers = new();
+
+    /// <summary>Makes the key's node unless an active one exists.</summary>
+    public static void init()
+    {
+        if (Node.FindActive(NodeName) != null) return;
+        var node = new Node(NodeName);
+        node.DontDestroyOnLoad();
+        node.AddComponent<EventUpdate>().onUpdate = () =>
+        {
+            if (Input.BackPressed) press();
+        };
+    }
+
+    /// <summary>What the key does: true when it pressed a button.</summary>
+    public static bool press()
+    {
+        var button = topmost(closeButton) ?? topmost(settingsButton);
+        if (button == null) return false;
+        button.OnClick.Invoke();
+        return true;
+    }
+
+    /// <summary>The interactable button of that name drawn last (on top), if any is showing.</summary>
+    public static Button? topmost(string name)
+    {
+        Canvas.CollectLayers(layers);
+        Button? found = null;
+        foreach (var layer in layers) visit(layer.Node, layer.Node, name, ref found);
+        layers.Clear();
+        return found;
+    }
+
+    private static void visit(Node n, Node layerRoot, string name, ref Button? found)
+    {
+        if (!n.ActiveSelf) return;
+        if (n != layerRoot && n.GetComponent<Canvas>() is { IsLayer: true, IsActiveAndEnabled: true }) return; // drawn as a layer of its own
+        if (n.Name == name && n.GetComponent<Button>() is { } b && b.IsActiveAndEnabled && b.IsInteractable()) found = b;
+        for (var i = 0; i < n.ChildCount; i++) visit(n.GetChild(i), layerRoot, name, ref found);
+    }
+}

@@ -1,0 +1,7 @@
+namespace Game2;
+
+/// <summary>The boot step that prepares the developer drawing and joins the walk graph.</summary>
+public static class Test
+{
+    public static void exe() => GraphGen2.exe();
+}

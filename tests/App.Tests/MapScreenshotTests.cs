@@ -1,0 +1,105 @@
+using System.Numerics;
+using Engine;
+using Engine.Desktop;
+using Home;
+using Microsoft.Xna.Framework.Graphics;
+using Xunit.Abstractions;
+using XColor = Microsoft.Xna.Framework.Color;
+
+namespace App.Tests;
+
+/// <summary>
+/// Draws the world map headless as the program would and saves each section, the enter-level popup
+/// and the map after a win under "screens/" beside the tests.
+/// </summary>
+public sealed class MapScreenshotTests : IDisposable
+{
+    private readonly HeadlessScreen _screen;
+
+    public MapScreenshotTests(ITestOutputHelper output) => _screen = new HeadlessScreen(output, "map-shots");
+
+    public void Dispose()
+    {
+        _screen.Dispose();
+        Game.LevelParam.ins.id = null;
+        Game.LevelChallengeRet.ins.reset();
+    }
+
+    private XColor[] Shot(string name) => _screen.Shot(name);
+
+    [Fact]
+    public void EverySectionThePopupAndTheMapAfterAWinDraw()
+    {
+        Account.ins.progress.linear1.idx = 5;
+        foreach (var (idx, star) in new[] { (1, 3), (2, 2), (3, 3), (4, 1) })
+            Account.ins.progress.linear1.passResults[idx] = new GameProgress.PassResult { star = star };
+        StartMap();
+        var meadow = Shot("map-meadow.png");
+        Assert.True(DistinctColours(meadow) > 300, "the meadow draws few colours");
+
+        foreach (var (section, progress, name) in new[] { (1, 20, "map-seaside.png"), (2, 40, "map-snow.png") })
+        {
+            Account.ins.progress.linear1.idx = progress;
+            for (var i = 1; i < progress; i++) Account.ins.progress.linear1.passResults[i] = new GameProgress.PassResult { star = 1 + i % 3 };
+            SectionInit.setCurrent(SectionDataMgr.ins.data[section]);
+            GameRetHandle.current();
+            Runtime.Step(2);
+            var shot = Shot(name);
+            Assert.True(ChangedShare(meadow, shot) > 0.5, $"{name} looks like the meadow");
+        }
+
+        SectionInit.setCurrent(SectionDataMgr.ins.data[0]);
+        Account.ins.progress.linear1.idx = 5;
+        LevelNodeUpdate.update();
+        GameRetHandle.current();
+        Runtime.Step(2);
+        var node = LevelNodeMgr.ins.data.Single(n => n.idx == 5);
+        Tap(Camera3D.Main!.WorldToScreenPoint(node.presentaion.root.Find("Click")!.Position)!.Value);
+        Runtime.Advance(0.4f);
+        Assert.True(UiMain.ins!.popup.enterLevel.root.ActiveInHierarchy);
+        Shot("map-enter-level.png");
+
+        // back from level 5, won with 3 stars
+        WorldEnv.levelIdx = 5;
+        WorldEnv.sectionId = SectionInit.current!.id;
+        WorldEnv.pathLoc = PathMoveCtrl.len;
+        Game.LevelParam.ins.id = "005";
+        Game.LevelChallengeRet.ins.ret = Game.ChallengeRet.Win;
+        Game.LevelChallengeRet.ins.star = 3;
+        StartMap();
+        Runtime.Advance(0.7f);
+        Shot("map-win-glide.png");
+        Runtime.Advance(PathMoveCtrl.moveDuration);
+        Assert.Equal(6, Account.ins.progress.linear1.idx);
+        Shot("map-after-win.png");
+    }
+
+    private static void StartMap()
+    {
+        UiMain.ins = null;
+        SceneManager.LoadScene("Home");
+        for (var i = 0; i < 120 && UiMain.ins == null; i++) Runtime.Step(1);
+        Assert.NotNull(UiMain.ins);
+        var curtain = Game.UiGameLoading.ins.impl2.root;
+        for (var i = 0; i < 240 && curtain is { ActiveSelf: true }; i++) Runtime.Step(1);
+        Runtime.Step(2);
+    }
+
+    private static int DistinctColours(XColor[] px) => px.Where((_, i) => i % 7 == 0).Select(c => c.PackedValue >> 4 & 0x0f0f0f0f).Distinct().Count();
+
+    private static double ChangedShare(XColor[] a, XColor[] b)
+    {
+        int changed = 0, n = 0;
+        for (var i = 0; i < a.Length; i += 11, n++)
+            if (Math.Abs(a[i].R - b[i].R) + Math.Abs(a[i].G - b[i].G) + Math.Abs(a[i].B - b[i].B) > 60) changed++;
+        return changed / (double)n;
+    }
+
+    private static void Tap(Vector2 at)
+    {
+        Engine.Input.SetPointer(at, true);
+        Runtime.Step(2);
+        Engine.Input.SetPointer(at, false);
+        Runtime.Step(2);
+    }
+}
