@@ -11,6 +11,8 @@ public abstract class EconomyMapTest : MapTest
     protected EconomyMapTest()
     {
         EconomyClock.provider = Clock;
+        // the store the game's start-up picks, so data written before the map starts is there
+        MV.UserData.mode = MV.UserData.Mode.Mode_PreferenceStore;
         Common.CfgGeneral.ins.publish();
     }
 
