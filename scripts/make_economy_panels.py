@@ -87,6 +87,10 @@ sprite("Award/coins", (160, 160), [
 sprite("Award/badge", (100, 60), [
     {"shape": "rect", "x": 4, "y": 4, "w": 92, "h": 52, "radius": 26, "fill": {"linear": ["#b48cff", "#6a3ad8"]}, "stroke": "#ffffff", "strokeWidth": 5},
     {"shape": "path", "d": "M 50 30 C 40 16 22 16 22 30 C 22 44 40 44 50 30 C 60 16 78 16 78 30 C 78 44 60 44 50 30 Z", "fill": "none", "stroke": "#ffffff", "strokeWidth": 7}], resolution=2)
+sprite("Award/play", (100, 100), [
+    {"shape": "rect", "x": 6, "y": 16, "w": 88, "h": 70, "radius": 16, "fill": {"linear": ["#ffffff", "#ffe6e0"]}, "stroke": "#c8301a", "strokeWidth": 5,
+     "shadow": {"color": "#00000044", "blur": 4, "offset": [0, 3]}},
+    {"shape": "polygon", "points": [[40, 34], [70, 51], [40, 68]], "fill": "#ff4a3a", "stroke": "#c8301a", "strokeWidth": 4, "strokeJoin": "round"}], resolution=2)
 sprite("Award/rays", (400, 400), [
     {"shape": "circle", "cx": 200, "cy": 200, "r": 190, "fill": {"radial": ["#fff7c0", "#ffe27a00"], "center": [200, 200], "radius": 190}},
     *[{"shape": "polygon", "points": [[200, 200], [200 + 200 * math.cos(math.radians(a - 7)), 200 + 200 * math.sin(math.radians(a - 7))],
@@ -162,7 +166,7 @@ write("Ui/Sign.node.json", panel("Sign", "每日签到", (920, 1420), [
     node("Items", [0, 60], children=cells),
     node("BtnList", [0, -630], children=[
         button("btnSign", [-200, 0], [360, 150], "Ui/Common/btn_green", "签到", "#1c6b2c"),
-        button("btnAd", [200, 0], [360, 150], "Ui/Common/btn_orange", "双倍领取", "#9a4a10", icon="Ui/Common/video", font=50)]),
+        button("btnAd", [200, 0], [360, 150], "Ui/Common/btn_orange", "双倍领取", "#9a4a10", icon="Ui/Home/Award/play", font=50)]),
     node("GetFlag", [0, -630], [360, 140], [image("Ui/Home/Sign/stamp")], [
         node("Label", [0, 0], [340, 100], [text("今日已签到", 56, color="#2fb84a", outline="#ffffff", width=5)])]),
     node("Debug", [-340, 640], [160, 80], active=False, children=[
@@ -233,8 +237,8 @@ write("Ui/Lottery.node.json", panel("Lottery", "幸运转盘", (960, 1420), [
     node("Indicator", [0, WHEEL_Y + 380], [96, 128], [image("Ui/Home/Lottery/pointer")]),
     node("Center", [0, WHEEL_Y], [200, 200], [image("Ui/Home/Lottery/center", True), {"type": "Button"}], [
         node("Label", [0, 14], [170, 80], [text("抽奖", 56, outline="#a0401a", width=6)]),
-        node("Icon", [0, -48], [60, 60], [image("Ui/Common/video")])]),
-    button("btnStart", [0, -470], [460, 150], "Ui/Common/btn_green", "看视频抽奖", "#1c6b2c", icon="Ui/Common/video", font=52),
+        node("Icon", [0, -48], [60, 60], [image("Ui/Home/Award/play")])]),
+    button("btnStart", [0, -470], [460, 150], "Ui/Common/btn_green", "看视频抽奖", "#1c6b2c", icon="Ui/Home/Award/play", font=52),
     node("Count", [0, -590], [600, 64], [text("", 44, color="#7a3b12", outline="#ffffff", width=4)])]))
 
 # ---------------------------------------------------------------- stamina shop
@@ -250,7 +254,7 @@ write("Ui/CoinExchangeMuscle.node.json", panel("CoinExchangeMuscle", "补充体�
             button("btnBuy", [0, 0], [350, 150], "Ui/Common/btn_green", "900", "#1c6b2c", icon="Ui/Common/coin")]),
         node("Ad", [190, 0], children=[
             node("Caption", [0, 120], [340, 60], [text("体力 +1", 42, color="#7a3b12", outline="#ffffff", width=3)]),
-            button("btnAd", [0, 0], [350, 150], "Ui/Common/btn_orange", "免费", "#9a4a10", icon="Ui/Common/video")])])]))
+            button("btnAd", [0, 0], [350, 150], "Ui/Common/btn_orange", "免费", "#9a4a10", icon="Ui/Home/Award/play")])])]))
 
 # ---------------------------------------------------------------- award popup and gift offer
 
@@ -264,4 +268,4 @@ write("Ui/GiftDialog.node.json", panel("GiftDialog", "神秘礼包", (820, 820),
     node("Rays", [0, 110], [460, 460], [image("Ui/Home/Award/rays")]),
     node("Gift", [0, 110], [260, 260], [image("Ui/Home/gift")]),
     node("Text", [0, -110], [720, 130], [text("看一段视频，随机领取一份礼物！", 44, color="#7a3b12", outline="#ffffff", width=3, Wrap=True)]),
-    button("btnOK", [0, -280], [420, 150], "Ui/Common/btn_orange", "领取", "#9a4a10", icon="Ui/Common/video", font=58)]))
+    button("btnOK", [0, -280], [420, 150], "Ui/Common/btn_orange", "领取", "#9a4a10", icon="Ui/Home/Award/play", font=58)]))

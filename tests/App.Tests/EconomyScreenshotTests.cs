@@ -56,6 +56,10 @@ public sealed class EconomyScreenshotTests : IDisposable
         Runtime.Advance(0.4f);
         var award = _screen.Shot("award.png");
         Assert.True(ChangedShare(map, award) > 0.3, "the award popup hardly shows");
+        Close("GetAward(Clone)");
+
+        Press("btnGift");
+        _screen.Shot("gift-offer.png");
     }
 
     private static void StartMap()

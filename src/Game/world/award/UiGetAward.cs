@@ -36,14 +36,6 @@ public sealed class UiGetAward
         return ui;
     }
 
-    public static UiGetAward createAndShow(string id, int count)
-    {
-        var ui = create();
-        if (Common.PopupTemplates.sceneCanvas() is { } canvas) ui.root.SetParent(canvas, false);
-        ui.show(id, count);
-        return ui;
-    }
-
     public void show(string id, int count)
     {
         AwardLook.showIcon(MV.Finder.FindBfs(root, "Icons"), id);

@@ -91,18 +91,6 @@ public sealed class UiSign
         UiGetAward.open(row.GetValueOrDefault("Type", ""), AwardLook.countOf(row, "sign-in row " + key) * multiple);
     }
 
-    /// <summary>Signs through a cell of the board; no cell is bound to it.</summary>
-    public void onClick_Item(int idx)
-    {
-        getAward(idx, 1);
-        UaAccount.save();
-        SignData.ins.sign();
-        SignAccess.save();
-        refresh();
-        UiMain.ins?.border.money.refresh();
-        UiMain.ins?.border.muscle.refresh();
-    }
-
     private void initDebug()
     {
         var debug = MV.Finder.FindBfs(root, "Debug");
