@@ -24,6 +24,8 @@ public sealed class WorldRenderer : IDisposable
     private readonly List<GroundQuad> _ground = new();
     private readonly List<(float Depth, Drawable3D Item)> _standing = new();
 
+    private readonly RenderTargetBinding[] _bound = new RenderTargetBinding[1];
+
     private static readonly RasterizerState s_noCull = new() { CullMode = CullMode.None };
 
     public WorldRenderer(GraphicsDevice device, SpriteTextures textures)
@@ -34,18 +36,26 @@ public sealed class WorldRenderer : IDisposable
         _effect = new BasicEffect(device) { TextureEnabled = true, VertexColorEnabled = true, LightingEnabled = false };
     }
 
-    /// <summary>Quads drawn in the last frame's world pass, and the draw calls they took.</summary>
-    public int LastQuads { get; private set; }
-    public int LastDrawCalls { get; private set; }
-
-    /// <summary>Clears to the camera's background and draws its world; false (and nothing drawn) without a main camera.</summary>
+    /// <summary>Fills the viewport with the camera's background and draws its world; false (and nothing drawn) without a main camera.</summary>
     public bool Draw()
     {
         var cam = Camera3D.Main;
-        LastQuads = LastDrawCalls = 0;
         if (cam == null) return false;
         var bg = cam.Background;
-        _device.Clear(ClearOptions.Target | ClearOptions.DepthBuffer, new XColor(bg.R, bg.G, bg.B, 1f), 1f, 0);
+        var background = new XColor(bg.R, bg.G, bg.B, 1f);
+        _device.RasterizerState = s_noCull;
+        if (ViewportFillsTarget()) _device.Clear(ClearOptions.Target | ClearOptions.DepthBuffer, background, 1f, 0);
+        else
+        {
+            // a clear would paint the letterbox's bars too: the background fills the viewport only
+            _device.Clear(ClearOptions.DepthBuffer, XColor.Black, 1f, 0);
+            _effect.World = _effect.View = _effect.Projection = XMatrix.Identity;
+            _device.BlendState = BlendState.Opaque;
+            _device.DepthStencilState = DepthStencilState.None;
+            _device.SamplerStates[0] = SamplerState.LinearClamp;
+            Quad(_textures.White, new(-1, 1, 0), new(1, 1, 0), new(1, -1, 0), new(-1, -1, 0), background, Vector2.One);
+            Flush();
+        }
 
         _effect.View = ToXna(cam.View);
         _effect.Projection = ToXna(cam.Projection(Camera3D.Aspect));
@@ -72,6 +82,17 @@ public sealed class WorldRenderer : IDisposable
         _device.DepthStencilState = DepthStencilState.None;
         _device.SamplerStates[0] = SamplerState.LinearClamp;
         return true;
+    }
+
+    private bool ViewportFillsTarget()
+    {
+        var vp = _device.Viewport;
+        _bound[0] = default;
+        if (_device.RenderTargetCount > 0) _device.GetRenderTargets(_bound);
+        int w, h;
+        if (_bound[0].RenderTarget is Texture2D t) (w, h) = (t.Width, t.Height);
+        else (w, h) = (_device.PresentationParameters.BackBufferWidth, _device.PresentationParameters.BackBufferHeight);
+        return vp.X == 0 && vp.Y == 0 && vp.Width == w && vp.Height == h;
     }
 
     private void Collect(Camera3D cam)
@@ -104,7 +125,7 @@ public sealed class WorldRenderer : IDisposable
         var ax = new Vector3(MathF.Cos(yaw), 0, -MathF.Sin(yaw)) * (g.Size.X / 2);
         var az = new Vector3(MathF.Sin(yaw), 0, MathF.Cos(yaw)) * (g.Size.Y / 2);
         var p = g.WorldPosition;
-        Quad(_textures.GetWhole(g.Sprite), p - ax + az, p + ax + az, p + ax - az, p - ax - az, c, g.Tiling);
+        Quad(TextureRegion.Whole(_textures.GetWhole(g.Sprite)), p - ax + az, p + ax + az, p + ax - az, p - ax - az, c, g.Tiling);
     }
 
     private void Standing(Camera3D cam, Billboard b)
@@ -117,40 +138,41 @@ public sealed class WorldRenderer : IDisposable
         {
             // leaning back by half the camera's pitch keeps trees from looking squashed from above
             var up = Vector3.Normalize(Vector3.UnitY + cam.Up) * b.Size.Y;
-            Quad(_textures.GetWhole(b.Sprite), p - right + up, p + right + up, p + right, p - right, c, Vector2.One);
+            Quad(_textures.Get(b.Sprite), p - right + up, p + right + up, p + right, p - right, c, Vector2.One);
         }
         else
         {
             var up = cam.Up * (b.Size.Y / 2);
-            Quad(_textures.GetWhole(b.Sprite), p - right + up, p + right + up, p + right - up, p - right - up, c, Vector2.One);
+            Quad(_textures.Get(b.Sprite), p - right + up, p + right + up, p + right - up, p - right - up, c, Vector2.One);
         }
     }
 
     private void Text(Camera3D cam, Text3D t)
     {
         var c = Painter.Premultiplied(t.Color);
-        if (c.A == 0 || _text.Get(t.Text, t.Outline) is not { } tex) return;
-        // the texture's letter height is LetterPixels; its rim and margin add to the size
+        if (c.A == 0 || _text.Get(t.Text, t.Outline) is not { } line) return;
+        // the picture's letter height is LetterPixels; its rim and margin add to the size
         float scale = t.Height / WorldTextTextures.LetterPixels;
-        var right = cam.Right * (tex.Width * scale / 2);
-        var up = cam.Up * (tex.Height * scale / 2);
+        var right = cam.Right * (line.Width * scale / 2);
+        var up = cam.Up * (line.Height * scale / 2);
         var p = t.WorldPosition;
-        Quad(tex, p - right + up, p + right + up, p + right - up, p - right - up, c, Vector2.One);
+        Quad(line.Region, p - right + up, p + right + up, p + right - up, p - right - up, c, Vector2.One);
     }
 
-    /// <summary>One quad, corners top-left, top-right, bottom-right, bottom-left.</summary>
-    private void Quad(Texture2D tex, Vector3 tl, Vector3 tr, Vector3 br, Vector3 bl, XColor color, Vector2 uv)
+    /// <summary>One quad, corners top-left, top-right, bottom-right, bottom-left; the region repeats <paramref name="repeat"/> times (whole textures only).</summary>
+    private void Quad(TextureRegion region, Vector3 tl, Vector3 tr, Vector3 br, Vector3 bl, XColor color, Vector2 repeat)
     {
+        var tex = region.Texture;
         if (tex != _batchTexture) Flush();
         _batchTexture = tex;
         if (_count + 6 > _vertices.Length) Array.Resize(ref _vertices, _vertices.Length * 2);
-        var v0 = new VertexPositionColorTexture(X(tl), color, new XVector2(0, 0));
-        var v1 = new VertexPositionColorTexture(X(tr), color, new XVector2(uv.X, 0));
-        var v2 = new VertexPositionColorTexture(X(br), color, new XVector2(uv.X, uv.Y));
-        var v3 = new VertexPositionColorTexture(X(bl), color, new XVector2(0, uv.Y));
-        _vertices[_count++] = v0; _vertices[_count++] = v1; _vertices[_count++] = v2;
-        _vertices[_count++] = v0; _vertices[_count++] = v2; _vertices[_count++] = v3;
-        LastQuads++;
+        float u0 = region.U, v0 = region.V, u1 = region.U + region.Width * repeat.X, v1 = region.V + region.Height * repeat.Y;
+        var a = new VertexPositionColorTexture(X(tl), color, new XVector2(u0, v0));
+        var b = new VertexPositionColorTexture(X(tr), color, new XVector2(u1, v0));
+        var c = new VertexPositionColorTexture(X(br), color, new XVector2(u1, v1));
+        var d = new VertexPositionColorTexture(X(bl), color, new XVector2(u0, v1));
+        _vertices[_count++] = a; _vertices[_count++] = b; _vertices[_count++] = c;
+        _vertices[_count++] = a; _vertices[_count++] = c; _vertices[_count++] = d;
     }
 
     private void Flush()
@@ -162,7 +184,6 @@ public sealed class WorldRenderer : IDisposable
             pass.Apply();
             _device.DrawUserPrimitives(PrimitiveType.TriangleList, _vertices, 0, _count / 3);
         }
-        LastDrawCalls++;
         _count = 0;
     }
 

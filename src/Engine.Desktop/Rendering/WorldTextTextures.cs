@@ -4,9 +4,9 @@ using SkiaSharp;
 namespace Engine.Desktop;
 
 /// <summary>
-/// Textures of the lines of 3D text, rasterised once per line with an outline: white letters
-/// (tinted when drawn) over a dark rim in the text's outline colour. Latin lines use the Latin
-/// font, lines with Chinese the Chinese one.
+/// Pictures of the lines of 3D text, rasterised once per line with an outline: white letters
+/// (tinted when drawn) over a dark rim in the text's outline colour, sharing atlas pages. Latin
+/// lines use the Latin font, lines with Chinese the Chinese one.
 /// </summary>
 public sealed class WorldTextTextures : IDisposable
 {
@@ -14,22 +14,39 @@ public sealed class WorldTextTextures : IDisposable
     public const int LetterPixels = 96;
 
     private readonly GraphicsDevice _device;
-    private readonly Dictionary<(string, Color), Texture2D> _cache = new();
+    private readonly Dictionary<(string, Color), TextureRegion> _cache = new();
+    private readonly List<Texture2D> _own = new();
+    private readonly SpriteAtlas _atlas;
     private SKTypeface? _latin, _chinese;
     private bool _looked;
 
-    public WorldTextTextures(GraphicsDevice device) => _device = device;
+    public WorldTextTextures(GraphicsDevice device)
+    {
+        _device = device;
+        _atlas = new SpriteAtlas(device);
+    }
 
-    /// <summary>The texture of the line; null for an empty line or when no font is found.</summary>
-    public Texture2D? Get(string text, Color outline)
+    /// <summary>The picture of the line and its size in pixels; null for an empty line or when no font is found.</summary>
+    public (TextureRegion Region, int Width, int Height)? Get(string text, Color outline)
     {
         if (text.Length == 0) return null;
-        if (_cache.TryGetValue((text, outline), out var tex)) return tex;
-        var face = Face(text);
-        if (face == null) return null;
-        tex = Rasterize(text, outline, face);
-        _cache[(text, outline)] = tex;
-        return tex;
+        if (!_cache.TryGetValue((text, outline), out var region))
+        {
+            var face = Face(text);
+            if (face == null) return null;
+            var image = Rasterize(text, outline, face);
+            if (_atlas.Add(image) is { } shared) region = shared;
+            else
+            {
+                var tex = new Texture2D(_device, image.Width, image.Height, false, SurfaceFormat.Color);
+                tex.SetData(image.Pixels);
+                _own.Add(tex);
+                region = TextureRegion.Whole(tex);
+            }
+            _cache[(text, outline)] = region;
+        }
+        var page = region.Texture;
+        return (region, (int)MathF.Round(region.Width * page.Width), (int)MathF.Round(region.Height * page.Height));
     }
 
     private SKTypeface? Face(string text)
@@ -45,7 +62,7 @@ public sealed class WorldTextTextures : IDisposable
         return wide ? _chinese ?? _latin : _latin ?? _chinese;
     }
 
-    private Texture2D Rasterize(string text, Color outline, SKTypeface face)
+    private static RasterImage Rasterize(string text, Color outline, SKTypeface face)
     {
         using var font = new SKFont(face, LetterPixels) { Subpixel = true };
         float rim = LetterPixels * 0.12f;
@@ -68,17 +85,17 @@ public sealed class WorldTextTextures : IDisposable
             using var fill = new SKPaint { IsAntialias = true, Style = SKPaintStyle.StrokeAndFill, StrokeWidth = LetterPixels * 0.04f, Color = SKColors.White };
             canvas.DrawPath(glyphs, fill);
         }
-        var tex = new Texture2D(_device, w, h, false, SurfaceFormat.Color);
-        tex.SetData(bitmap.Bytes);
-        return tex;
+        return new RasterImage(w, h, bitmap.Bytes);
     }
 
     private static byte Byte(float v) => (byte)Math.Clamp((int)MathF.Round(v * 255f), 0, 255);
 
     public void Dispose()
     {
-        foreach (var t in _cache.Values) t.Dispose();
+        foreach (var t in _own) t.Dispose();
+        _own.Clear();
         _cache.Clear();
+        _atlas.Dispose();
         _latin?.Dispose();
         _chinese?.Dispose();
     }

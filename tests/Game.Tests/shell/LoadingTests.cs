@@ -35,6 +35,7 @@ public class LoadingTests : LevelUiTest
         Runtime.Reset();
         Prefs.Reload();
         ShellFixture.ResetTables();
+        ShellFixture.ResetHandOver();
         ConfigLoader.isExe = false;
         SceneChange.id = "";
     }
@@ -90,16 +91,16 @@ public class LoadingTests : LevelUiTest
         Assert.NotNull(Ui.UiMain.ins.root);
 
         NewProcess();
-        SceneFiles.Register("Home", _ => new Node("Map"));
         ui = Start(LoadingMode.StartButton_TapAddiction);
         // the data folder is current: nothing is released and the shared set-up ran at once
         Assert.True(InitCommon.isInit);
         TapNode(ui.btnStart.Node);
         StepUntilScene("Home", 10);
-        Assert.False(UiGameLoading.ins.isInited);
+        Runtime.Step(2);
+        Assert.True(Home.Init.isInit);
+        Assert.False(UiGameLoading.ins.impl2.root!.ActiveSelf);
         Assert.Equal("", SceneChange.id);
     }
-
 
     [Fact]
     public void AFailedPlatformLoginShowsTheErrorAndTheLoginPanelAgain()

@@ -28,17 +28,11 @@ public static class NextScene
         enterLevelFirst();
     }
 
-    /// <summary>Loads the world map without the curtain; a build without it loads the scene change's fallback.</summary>
+    /// <summary>Loads the world map without the curtain.</summary>
     public static void enterHome()
     {
         UiMain.ins.showLoading();
-        var target = homeScene;
-        if (!SceneFiles.Exists(target))
-        {
-            Log.Error($"scene \"{target}\" does not exist; \"{Common.EntrySceneChange.fallbackScene}\" is loaded instead");
-            target = Common.EntrySceneChange.fallbackScene;
-        }
-        SceneManager.LoadSceneAsync(target);
+        SceneManager.LoadSceneAsync(homeScene);
     }
 
     public static void enterLevelFirst()

@@ -7,7 +7,7 @@ namespace Home;
 /// Developer scene component for frame figures of the world map: opens the map, prints how long
 /// the process took to reach its first interactive frame, comes back to it as after winning the
 /// frontier level, and lets the camera glide to the next node and back for a number of rounds,
-/// then quits. Frame figures count from the first glide of the return.
+/// then quits. Frame figures (--stats) count the glides after the return's own.
 /// </summary>
 public sealed class MapGlide : Component
 {
@@ -42,6 +42,7 @@ public sealed class MapGlide : Component
                 // the return's glide has ended and offered the next level: the popup goes, the counted glides begin
                 _stage = 2;
                 UiMain.ins.popup.enterLevel.root.SetActive(false);
+                FrameStats.Restart();
                 break;
             case 2 when _glide == null || !_glide.IsActive:
                 if (_glides++ > 2 * Rounds)

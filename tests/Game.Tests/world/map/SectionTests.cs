@@ -90,7 +90,7 @@ public class SectionTests : MapTest
     }
 
     [Fact]
-    public void EveryEnabledSectionTemplateHasTheNamedChildren()
+    public void EveryEnabledSectionHasTheNamedChildrenAndALevelFileForEachNode()
     {
         Common.ConfigLoader.exe();
         var sections = SectionDataMgr.ins.data;
@@ -108,6 +108,8 @@ public class SectionTests : MapTest
             foreach (var child in template.Find("LevelNode")!.Children)
                 foreach (var part in new[] { "State/Current", "State/Before/Star", "State/After", "Id", "Id2" })
                     Assert.NotNull(child.Find(part));
+            for (var idx = sd.range1; idx <= sd.range2; idx++)
+                Assert.True(File.Exists($"{DataDir}/config/level/{LevelIdxToId.get(idx)}.tmx"), $"no level file for level {idx}");
         }
     }
 }
