@@ -40,6 +40,15 @@ public sealed class UiLottery
         Common.ButtonClickSoundSetter.add(node);
         popup.Init(node);
         popup.setDestroyIfClose();
+        // closing mid-spin would drop the paid spin's prize: the close button waits for the wheel to stop
+        if (popup.ButtonClose is { } close)
+        {
+            close.OnClick.RemoveListener(popup.BehaviorClose.Close);
+            close.OnClick.AddListener(() =>
+            {
+                if (!isWorking) popup.BehaviorClose.Close();
+            });
+        }
         turntable = MV.Finder.FindBfs(node, "Turntable") ?? throw new InvalidOperationException($"\"{node.Name}\" has no \"Turntable\"");
         indicator = MV.Finder.FindBfs(node, "Indicator");
         bindStart("Center", "btnCenter_Click");

@@ -41,6 +41,9 @@ public class UiLotteryTests : EconomyMapTest
         Assert.True(Lit(Wheel()));
 
         center.OnClick.Invoke(); // during the spin
+        TapNode(Wheel().Find("Panel/btnClose")!); // waits for the prize
+        Runtime.Advance(0.3f);
+        Assert.True(Wheel().ActiveSelf);
         Assert.Equal(["btnStart_Click", "btnCenter_Click", "btnCenter_Click"],
             Events.Calls.Where(c => c.EndsWith("_Click")).Select(c => c["Lottery Event=".Length..]));
         Runtime.Advance(UiLottery.rotateTime + 0.1f);
@@ -56,6 +59,9 @@ public class UiLotteryTests : EconomyMapTest
         var money = Account.ins.money;
         Confirm(award);
         Assert.Equal(money + (row["Type"] == "Coin" ? int.Parse(row["Count"]) : 0), Account.ins.money);
+        TapNode(Wheel().Find("Panel/btnClose")!);
+        Runtime.Advance(0.3f);
+        Assert.Empty(Popups("Lottery(Clone)"));
     }
 
     [Theory]
