@@ -74,6 +74,20 @@ public class UiSignTests : EconomyMapTest
         Assert.Equal(1500, Account.ins.money);
     }
 
+    [Theory]
+    [InlineData("2026-03-29", "Day3/CurrentSigned", false)]
+    [InlineData("2026-03-27", "Day4/CurrentUnsigned", true)]
+    public void TheStoredSignInsAreReadAtStartUp(string last, string cell, bool buttons)
+    {
+        MV.UserData.setInt(SignAccess.keyCount, 3);
+        MV.UserData.setString(SignAccess.keyLastDate, last);
+        MV.UserData.save();
+        StartMap();
+        Press("btnSign");
+        Assert.True(Board().Find("Panel/Items/" + cell)!.ActiveSelf);
+        Assert.Equal(buttons, Shown(Board(), "BtnList"));
+    }
+
     [Fact]
     public void AVideoThatEndsAfterTodayWasSignedGivesNothing()
     {
