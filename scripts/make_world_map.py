@@ -418,9 +418,9 @@ def round_button(name, pos, icon, label):
 
 
 def gift_button():
-    # the first text is the gift's cool-down, shown over the icon while it runs
+    # the first text (after the icon, so drawn over it) is the gift's cool-down while it runs
     b = round_button("btnGift", [-440, 210], "Ui/Home/gift", "礼包")
-    b["children"].insert(0, {"name": "Time", "active": False, "pos": [0, 2], "size": [200, 60], "components": [text("", 40, color="#fff27a", outline="#7a1a3a", width=6)]})
+    b["children"].insert(1, {"name": "Time", "active": False, "pos": [0, -10], "size": [200, 60], "components": [text("", 40, color="#fff27a", outline="#7a1a3a", width=6)]})
     return b
 
 

@@ -22,6 +22,9 @@ public sealed class EconomyScreenshotTests : IDisposable
     {
         SignData.ins.count = 2;
         StartMap();
+        // the gift button counts its cool-down down
+        GiftLimit.ins.start();
+        Runtime.Advance(1.1f);
         var map = _screen.Shot("economy-map.png");
 
         Press("btnSign");
