@@ -31,6 +31,11 @@ public class UiLotteryTests : EconomyMapTest
         Assert.Equal([0f, -45f, -90f, -135f, -180f, -225f, -270f, -315f], sectors.Skip(1).Select(s => s.LocalRotation));
 
         var center = MV.Finder.FindBfs(Wheel(), "Center")!.GetComponent<Button>()!;
+        // a video closed early spins nothing, and the wheel takes the next tap
+        TapNode(MV.Finder.FindBfs(Wheel(), "btnStart")!);
+        CloseVideoEarly();
+        Assert.Equal("今日还剩20次", CountText());
+        Assert.Equal(0f, Turntable().LocalRotation);
         TapNode(MV.Finder.FindBfs(Wheel(), "btnStart")!);
         // a tap while the video plays starts nothing more
         center.OnClick.Invoke();
@@ -44,7 +49,7 @@ public class UiLotteryTests : EconomyMapTest
         TapNode(Wheel().Find("Panel/btnClose")!); // waits for the prize
         Runtime.Advance(0.3f);
         Assert.True(Wheel().ActiveSelf);
-        Assert.Equal(["btnStart_Click", "btnCenter_Click", "btnCenter_Click"],
+        Assert.Equal(["btnStart_Click", "btnStart_Click", "btnCenter_Click", "btnCenter_Click"],
             Events.Calls.Where(c => c.EndsWith("_Click")).Select(c => c["Lottery Event=".Length..]));
         Runtime.Advance(UiLottery.rotateTime + 0.1f);
         Assert.False(Lit(Wheel()));
