@@ -38,7 +38,7 @@ def button(name, label, pos, w=BTN_W, h=BTN_H, sprite="Ui/Common/btn_green", out
 def input_field(name, hint, pos, w=BTN_W, h=BTN_H, wrap=False, size=24):
     return {"name": name, "pos": list(pos), "size": [w, h],
             "components": [{"type": "Image", "Sprite": "Ui/Common/slot", "Color": "#fff8e8", "RaycastTarget": True, "Type": "Sliced"},
-                           {"type": "InputField"}],
+                           {"type": "InputField"}] + ([{"type": "RectMask"}] if wrap else []),
             "children": [text("", size, color="#5a3310", outline=None, align="UpperLeft" if wrap else None, wrap=wrap, box=(w - 16, h - 10)),
                          dict(text(hint, size, color="#b09a80", outline=None, box=(w - 16, h - 10)), name="Placeholder")]}
 
@@ -55,7 +55,7 @@ def rows(groups, width):
         for kind, path, caption, *w in controls:
             w = w[0] if w else BTN_W
             pos = (x + w / 2, 0)
-            node = button(path.split("/")[-1], caption, pos, w) if kind == "btn" else input_field(path.split("/")[-1], caption, pos, w)
+            node = button(path.split("/")[-1], caption, pos, w) if kind == "btn" else input_field(path.split("/")[-1], caption, pos, w, size=24 if w < 300 else 16)
             x += w + GAP
             if "/" in path:
                 sub = path.split("/")[0]
@@ -103,7 +103,7 @@ def i(name, caption, *w):
 
 LEVEL = [
     ("Temp", "临时", [b("btn1", "棋盘居中"), b("btn2", "道具高亮"), b("btn3", "强震")]),
-    ("Flow", "流程", [b("btn1", "下落一步"), b("btn2", "下落循环"), b("btn3", "消除"), b("btn4", "回合"), b("btn5", "携带道具"), b("btnGoalPrompt", "目标提示")]),
+    ("Flow", "流程", [b("btn1", "下落一步", 140), b("btn2", "下落循环", 140), b("btn3", "消除", 140), b("btn4", "回合", 140), b("btn5", "携带道具", 140), b("btnGoalPrompt", "目标提示", 140)]),
     ("Settle", "结算", [b("btn1", "结算"), b("btn2", "分数5000"), b("btnWin", "胜利"), b("btnLose", "失败"), b("btnRestart", "重玩")]),
     ("EntityAnim", "元素动画", [b("btnIdle", "待机", 100), b("btnAppear", "出现", 100), b("btnActivate", "激活", 100), b("btnFall", "下落", 100), b("btnLanding", "落地", 100), b("btnSetParent", "换层", 100)]),
     ("Hint", "提示", [b("btn1", "计算"), b("btn2", "空"), b("btn3", "渐隐"), b("btn4", "开始"), b("btn5", "停止")]),
@@ -126,7 +126,7 @@ def level_panel():
     page2 = {"name": "Page2", "children": [input_field("InputField", "错误日志", (0, -20), width - 60, height - 140, wrap=True, size=20)]}
     header = {"name": "Header", "pos": [0, height / 2 - 40], "children": [
         tab_item("Item1", "按钮", -120), tab_item("Item2", "日志", 120)]}
-    tab = {"name": "Tab", "pos": [0, -960 + height / 2 + 150], "children": [
+    tab = {"name": "Tab", "pos": [0, -960 + height / 2 + 40], "children": [
         backdrop(width, height), header, {"name": "Pages", "pos": [0, -20], "children": [page1, page2]}]}
     write("Ui/GameDebug", {"name": "GameDebug", "stretch": True, "children": [tab, toggle((-470, 520))]})
 
@@ -149,24 +149,24 @@ HOME = [
     ("WorldMapMove", "镜头", [b("btn1", "重建轨道"), b("btn2", "前进10"), b("btn3", "滑到200"), i("InputIdx", "关卡号", 110), b("btn4", "看向", 110), b("btn5", "移动", 110)]),
     ("Star", "星星", [b("btn1", "全部3星"), b("btn2", "随机星")]),
     ("Login", "登录", [b("btnLogout", "登出")]),
-    ("Account2", "限时", [b("btnUnlimitedCarred_BombH", "无限横炸"), b("btnUnlimitedCarred_BombArea", "无限区炸"), b("btnUnlimitedCarred_Rainbow", "无限彩虹"),
-                         b("btnUnlimitedMuscle", "无限体力"), b("btnMuscleZero", "体力清零"), b("btnMuscleAdd", "体力+1")]),
+    ("Account2", "限时", [b("btnUnlimitedCarred_BombH", "无限横炸", 140), b("btnUnlimitedCarred_BombArea", "无限区炸", 140), b("btnUnlimitedCarred_Rainbow", "无限彩虹", 140),
+                         b("btnUnlimitedMuscle", "无限体力", 140), b("btnMuscleZero", "体力清零", 140), b("btnMuscleAdd", "体力+1", 140)]),
     ("Dialogue", "对话", [i("GroupId", "组ID"), b("btn1", "播放")]),
-    ("Temp", "云", [b("btnGiftCdStop", "礼物冷却0"), b("btnInit", "云初始化"), b("btnDownload", "下载"), b("btnUpload", "上传"), b("btnConfig", "云配置"), i("LocalID", "设备ID", 160)]),
+    ("Temp", "云", [b("btnGiftCdStop", "礼物冷却0", 120), b("btnInit", "云初始化", 110), b("btnDownload", "下载", 100), b("btnUpload", "上传", 100), b("btnConfig", "云配置", 100), i("LocalID", "设备ID", 330)]),
     ("Ad", "广告", [b("btnInit", "广告初始化"), b("btnVideo", "播放视频")]),
 ]
 
 TOWN = [
     ("Login", "登录", [b("btnLogout", "登出")]),
     ("Dialogue", "对话", [i("GroupId", "组ID"), b("btn1", "播放")]),
-    ("Temp", "云", [b("btnGiftCdStop", "礼物冷却"), b("btnInit", "云初始化"), b("btnDownload", "下载"), b("btnUpload", "上传"), b("btnConfig", "云配置"), i("LocalID", "设备ID", 160)]),
+    ("Temp", "云", [b("btnGiftCdStop", "礼物冷却", 120), b("btnInit", "云初始化", 110), b("btnDownload", "下载", 100), b("btnUpload", "上传", 100), b("btnConfig", "云配置", 100), i("LocalID", "设备ID", 330)]),
     ("Ad", "广告", [b("btnInit", "广告初始化"), b("btnVideo", "播放视频")]),
     ("Isometric", "寻路网格", [i("InputField", "x0,y0,x1,y1", 200), b("btnCreate", "生成"), b("btnSave", "保存"), b("btnSetBlock", "设障碍")]),
 ]
 
 
 def simple_panel(path, name, groups, toggle_pos, extra=()):
-    width, height = 1140, len(groups) * ROW_H + 70
+    width, height = 1060, len(groups) * ROW_H + 70
     debug = {"name": "Debug", "active": False, "pos": [0, -960 + height / 2 + 230], "children": [
         backdrop(width, height), tip(-height / 2 + 26), *rows(groups, width - 40)]}
     for g in debug["children"]:
@@ -177,7 +177,7 @@ def simple_panel(path, name, groups, toggle_pos, extra=()):
 
 if __name__ == "__main__":
     level_panel()
-    simple_panel("Ui/HomeDebug", "HomeDebug", HOME, (-470, 600))
+    simple_panel("Ui/HomeDebug", "HomeDebug", HOME, (-470, 40))
     touch = {"name": "TouchSetBlock", "active": False, "stretch": True,
              "components": [{"type": "Image", "Sprite": "Ui/Common/dim", "Color": "#3070ff22", "RaycastTarget": True}]}
     simple_panel("Game2/Ui/Game2Debug", "Game2Debug", TOWN, (-470, 600), extra=[touch])
