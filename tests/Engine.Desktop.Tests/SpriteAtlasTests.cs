@@ -36,9 +36,10 @@ public sealed class SpriteAtlasTests(GraphicsFixture gl)
     public void The_margin_repeats_each_edge_pixel()
     {
         var image = new RasterImage(2, 1, [1, 1, 1, 1, 2, 2, 2, 2]);
-        var px = SpriteAtlas.Extruded(image);
+        var px = new byte[3];
+        SpriteAtlas.Extrude(image, ref px);
         int w = 2 + 2 * SpriteAtlas.Margin;
-        Assert.Equal(w * (1 + 2 * SpriteAtlas.Margin) * 4, px.Length);
+        Assert.True(px.Length >= w * (1 + 2 * SpriteAtlas.Margin) * 4);
         var firstRow = Enumerable.Range(0, w).Select(i => px[i * 4]).ToArray();
         Assert.Equal([1, 1, 1, 2, 2, 2], firstRow);
     }

@@ -15,6 +15,7 @@ public sealed class SpriteAtlas(GraphicsDevice device, int pageSize = 2048) : ID
 
     private readonly List<Texture2D> _pages = new();
     private int _x, _y, _shelfHeight;
+    private byte[] _scratch = [];
 
     /// <summary>Pictures with a side above this get a texture of their own.</summary>
     public int MaxSide => pageSize / 4;
@@ -34,7 +35,8 @@ public sealed class SpriteAtlas(GraphicsDevice device, int pageSize = 2048) : ID
         }
         if (_y + h > pageSize) NewPage();
         var page = _pages[^1];
-        page.SetData(0, new Rectangle(_x, _y, w, h), Extruded(image), 0, w * h * 4);
+        Extrude(image, ref _scratch);
+        page.SetData(0, new Rectangle(_x, _y, w, h), _scratch, 0, w * h * 4);
         var region = new TextureRegion(page, (_x + Margin) / (float)pageSize, (_y + Margin) / (float)pageSize,
             image.Width / (float)pageSize, image.Height / (float)pageSize);
         _x += w;
@@ -48,11 +50,11 @@ public sealed class SpriteAtlas(GraphicsDevice device, int pageSize = 2048) : ID
         _x = _y = _shelfHeight = 0;
     }
 
-    /// <summary>The picture with its edge pixels repeated <see cref="Margin"/> times outwards.</summary>
-    internal static byte[] Extruded(RasterImage image)
+    /// <summary>The picture with its edge pixels repeated <see cref="Margin"/> times outwards, into the start of <paramref name="px"/> (grown when short).</summary>
+    internal static void Extrude(RasterImage image, ref byte[] px)
     {
         int w = image.Width + 2 * Margin, h = image.Height + 2 * Margin;
-        var px = new byte[w * h * 4];
+        if (px.Length < w * h * 4) px = new byte[Math.Max(w * h * 4, px.Length * 2)];
         for (int y = 0; y < h; y++)
         {
             int sy = Math.Clamp(y - Margin, 0, image.Height - 1);
@@ -64,7 +66,6 @@ public sealed class SpriteAtlas(GraphicsDevice device, int pageSize = 2048) : ID
                 Buffer.BlockCopy(image.Pixels, (sy * image.Width + image.Width - 1) * 4, px, row + (Margin + image.Width + m) * 4, 4);
             }
         }
-        return px;
     }
 
     public void Dispose()

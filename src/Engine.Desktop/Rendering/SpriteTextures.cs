@@ -109,9 +109,9 @@ public sealed class SpriteTextures : IDisposable
         int w = Math.Max(1, (int)MathF.Ceiling(sprite.Size.X)), h = Math.Max(1, (int)MathF.Ceiling(sprite.Size.Y));
         float scale = Math.Min(Resolution(sprite.Description), MaxTextureSide / (float)Math.Max(w, h));
         var key = FormattableString.Invariant($"{CacheVersion}{w} {h} {scale}\n{sprite.Description.GetRawText()}");
-        if (RenderCache.Read("sprite", key) is { Length: > 8 } kept && FromCache(kept) is { } cached) return cached;
+        if (RenderCache.Read("sprite", key, FromCache) is { } cached) return cached;
         var image = SpriteRasterizer.Rasterize(sprite.Description, w, h, scale);
-        RenderCache.Write("sprite", key, ToCache(image));
+        RenderCache.Write("sprite", key, s => ToCache(s, image));
         return image;
     }
 
@@ -119,20 +119,21 @@ public sealed class SpriteTextures : IDisposable
     private const string CacheVersion = "sprite 1\n";
 
     // width, height, then the pixels
-    private static byte[] ToCache(RasterImage image)
+    private static void ToCache(Stream s, RasterImage image)
     {
-        var bytes = new byte[8 + image.Pixels.Length];
-        BitConverter.TryWriteBytes(bytes.AsSpan(0, 4), image.Width);
-        BitConverter.TryWriteBytes(bytes.AsSpan(4, 4), image.Height);
-        image.Pixels.CopyTo(bytes, 8);
-        return bytes;
+        RenderCache.WriteHeader(s, image.Width, image.Height);
+        s.Write(image.Pixels);
     }
 
-    private static RasterImage? FromCache(byte[] bytes)
+    private static RasterImage? FromCache(Stream s)
     {
-        int w = BitConverter.ToInt32(bytes, 0), h = BitConverter.ToInt32(bytes, 4);
-        if (w < 1 || h < 1 || w > MaxTextureSide * 4 || h > MaxTextureSide * 4 || bytes.Length != 8 + (long)w * h * 4) return null;
-        return new RasterImage(w, h, bytes[8..]);
+        if (RenderCache.ReadHeader(s) is not { } header) return null;
+        var (w, h) = header;
+        if (w < 1 || h < 1 || w > MaxTextureSide * 4 || h > MaxTextureSide * 4
+            || s.Length != 8 + (long)w * h * 4) return null;
+        var pixels = new byte[w * h * 4];
+        s.ReadExactly(pixels);
+        return new RasterImage(w, h, pixels);
     }
 
     private static RasterImage Result(Task<RasterImage> task)

@@ -14,20 +14,22 @@ public static class RenderCache
     /// <summary>Off in tools that must not write to the data folder.</summary>
     public static bool Enabled { get; set; } = true;
 
-    /// <summary>The bytes kept for <paramref name="key"/>, or null.</summary>
-    public static byte[]? Read(string kind, string key)
+    /// <summary>What <paramref name="read"/> makes of the file kept for <paramref name="key"/>; null when there is none or it does not read.</summary>
+    public static T? Read<T>(string kind, string key, Func<Stream, T?> read) where T : class
     {
         if (!Enabled) return null;
         try
         {
             var file = FileOf(kind, key);
-            return File.Exists(file) ? File.ReadAllBytes(file) : null;
+            if (!File.Exists(file)) return null;
+            using var stream = new FileStream(file, FileMode.Open, FileAccess.Read, FileShare.Read, 1 << 16);
+            return read(stream);
         }
-        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException) { return null; }
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException or EndOfStreamException) { return null; }
     }
 
-    /// <summary>Keeps <paramref name="data"/> for <paramref name="key"/> (a whole file or none).</summary>
-    public static void Write(string kind, string key, byte[] data)
+    /// <summary>Keeps what <paramref name="write"/> writes for <paramref name="key"/> (a whole file or none).</summary>
+    public static void Write(string kind, string key, Action<Stream> write)
     {
         if (!Enabled) return;
         var file = FileOf(kind, key);
@@ -35,13 +37,29 @@ public static class RenderCache
         try
         {
             Directory.CreateDirectory(Path.GetDirectoryName(file)!);
-            File.WriteAllBytes(tmp, data);
+            using (var stream = new FileStream(tmp, FileMode.Create, FileAccess.Write, FileShare.None, 1 << 16)) write(stream);
             File.Move(tmp, file, true);
         }
         catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
         {
             try { File.Delete(tmp); } catch (Exception e) when (e is IOException or UnauthorizedAccessException) { }
         }
+    }
+
+    /// <summary>Two whole numbers (a header), or null at the end of the stream.</summary>
+    public static (int, int)? ReadHeader(Stream s)
+    {
+        Span<byte> b = stackalloc byte[8];
+        if (s.Read(b) != 8) return null;
+        return (BitConverter.ToInt32(b[..4]), BitConverter.ToInt32(b[4..]));
+    }
+
+    public static void WriteHeader(Stream s, int a, int b)
+    {
+        Span<byte> bytes = stackalloc byte[8];
+        BitConverter.TryWriteBytes(bytes[..4], a);
+        BitConverter.TryWriteBytes(bytes[4..], b);
+        s.Write(bytes);
     }
 
     private static string FileOf(string kind, string key) =>

@@ -53,11 +53,11 @@ public static partial class SoundSynth
         name ??= DataJson.ResourceName(file, ".sound.json");
         var json = File.ReadAllText(file);
         var key = CacheVersion + json;
-        if (RenderCache.Read("sound", key) is { Length: > 8 } kept && FromCache(kept, name) is { } cached) return cached;
+        if (RenderCache.Read("sound", key, s => FromCache(s, name)) is { } cached) return cached;
         AudioClip clip;
         try { clip = Render(json, name); }
         catch (FormatException ex) { throw new ContentException($"{Path.GetFileName(file)}: {ex.Message}"); }
-        RenderCache.Write("sound", key, ToCache(clip));
+        RenderCache.Write("sound", key, s => ToCache(s, clip));
         return clip;
     }
 
@@ -65,21 +65,19 @@ public static partial class SoundSynth
     private const string CacheVersion = "sound 1\n";
 
     // rate, sample count, then the samples
-    private static byte[] ToCache(AudioClip clip)
+    private static void ToCache(Stream s, AudioClip clip)
     {
-        var bytes = new byte[8 + clip.Samples.Length * 4];
-        BitConverter.TryWriteBytes(bytes.AsSpan(0, 4), clip.Frequency);
-        BitConverter.TryWriteBytes(bytes.AsSpan(4, 4), clip.Samples.Length);
-        System.Runtime.InteropServices.MemoryMarshal.AsBytes(clip.Samples.AsSpan()).CopyTo(bytes.AsSpan(8));
-        return bytes;
+        RenderCache.WriteHeader(s, clip.Frequency, clip.Samples.Length);
+        s.Write(System.Runtime.InteropServices.MemoryMarshal.AsBytes(clip.Samples.AsSpan()));
     }
 
-    private static AudioClip? FromCache(byte[] bytes, string name)
+    private static AudioClip? FromCache(Stream s, string name)
     {
-        int rate = BitConverter.ToInt32(bytes, 0), count = BitConverter.ToInt32(bytes, 4);
-        if (rate is not (22050 or 44100) || count < 1 || bytes.Length != 8 + (long)count * 4) return null;
+        if (RenderCache.ReadHeader(s) is not { } header) return null;
+        var (rate, count) = header;
+        if (rate is not (22050 or 44100) || count < 1 || s.Length != 8 + (long)count * 4) return null;
         var samples = new float[count];
-        bytes.AsSpan(8).CopyTo(System.Runtime.InteropServices.MemoryMarshal.AsBytes(samples.AsSpan()));
+        s.ReadExactly(System.Runtime.InteropServices.MemoryMarshal.AsBytes(samples.AsSpan()));
         return new AudioClip(name, samples, 1, rate);
     }
 

@@ -69,7 +69,32 @@ public sealed class LevelRunner
         HintCtrl.ins.idx = 0;
         UiTouch.ins.setEnabled(false);
         LevelChallengeRet.ins.reset();
+        DropViews();
         BoardFixture.ClearBoard();
+    }
+
+    /// <summary>
+    /// Destroys the emitters' masks, the views of the pieces on the board and in the pool and of the idle
+    /// effects, and empties both pools: levels run on in one scene here, where the game's scene change
+    /// would take them.
+    /// </summary>
+    private static void DropViews()
+    {
+        foreach (var emitter in Map.ins.emitter) emitter.presentation.mask?.Destroy();
+        foreach (var row in Map.ins.data)
+            foreach (var cell in row)
+                foreach (var e in CellEntityHelper.getAllEntitis(cell).ToList())
+                    foreach (var part in e.coalition?.members ?? [e])
+                        part.presentation.root?.Destroy();
+        foreach (var stack in EntityCache.ins.data.Values)
+            foreach (var e in stack)
+                e.presentation.root?.Destroy();
+        EntityCache.ins.clear();
+        foreach (var stack in EffectCache.ins.data.Values)
+            foreach (var effect in stack)
+                effect.root.Destroy();
+        EffectCache.ins.clear();
+        Tweens.KillAll();
     }
 
     /// <summary>Starts a level from its document: board, level, wiring and the hand-off, then the first cascade on the starting board.</summary>

@@ -125,10 +125,10 @@ public class SoakTests : GameTest
         Assert.True(moves > 100);
     }
 
-    /// <summary>Levels, board seeds and player seeds of "LxBxP"; every level once on its own board when unset.</summary>
+    /// <summary>Levels, board seeds and player seeds of "LxBxP"; every level on its own board and one other when unset.</summary>
     private static (int levels, int boards, int players) SoakScale(string? text)
     {
-        if (string.IsNullOrWhiteSpace(text)) return (int.MaxValue, 1, 1);
+        if (string.IsNullOrWhiteSpace(text)) return (int.MaxValue, 2, 1);
         var n = text.Split('x', StringSplitOptions.TrimEntries)
             .Select(p => int.TryParse(p, System.Globalization.CultureInfo.InvariantCulture, out var v) && v > 0 ? v : 0).ToArray();
         if (n.Length != 3 || n.Contains(0))

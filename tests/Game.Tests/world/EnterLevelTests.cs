@@ -93,6 +93,11 @@ public class EnterLevelTests : PopupTest
         Account.ins.carriedCount.set("BombArea", 0);
         Account.ins.money = 2000;
         var ui = Open();
+        // the map's coin widget, which a purchase must refresh
+        var widget = new Node("Money", Canvas);
+        new Node("Text", widget).AddComponent<Text>();
+        var coins = new UiMoney();
+        coins.init(widget);
         var bombH = Slot(ui, "BombH");
         Tap(bombH.btn.Node);
         Tap(bombH.btn.Node);
@@ -112,6 +117,8 @@ public class EnterLevelTests : PopupTest
         Assert.True(empty.countBadge.ActiveSelf);
         Assert.Equal("3", empty.txtCount.Content);
         Assert.False(empty.add.ActiveSelf);
+        Assert.Equal(Account.ins.money.ToString(), coins.val!.Content);
+        Assert.NotEqual(2000, Account.ins.money);
     }
 
     [Theory]

@@ -12,10 +12,10 @@ public static class ShapeMatch
     public static readonly HashSet<Coord> exclude = new();
 
     /// <summary>The cells at <paramref name="orig"/> + each offset when all are on the board, not excluded, and match; else none.</summary>
-    public static List<Cell>? exe(Map map, Coord orig, IReadOnlyList<Coord> offsets)
+    public static List<Cell>? exe(Map map, Coord orig, List<Coord> offsets)
     {
         ret.Clear();
-        for (var i = 0; i < offsets.Count; i++) // indexed: a foreach over the interface would allocate its enumerator
+        for (var i = 0; i < offsets.Count; i++)
         {
             var c = orig + offsets[i];
             var cell = MapHelper.getCell(map, c);
