@@ -156,4 +156,29 @@ public class HomeDebugTests : MapTest
         StartMap();
         Assert.Null(Home.UiDebug.ins);
     }
+
+    [Fact]
+    public void CloudAndAdControlsReachTheirServicesAndAFailureOnlyLogs()
+    {
+        var panel = OpenPanel();
+        Press(panel, "Temp/btnUpload"); // before any download: refused in the log
+        Assert.Contains(Logged, m => m.Contains("upload before any download"));
+
+        Common.LocalCloudStore.init("id", "token", "url");
+        var config = new Common.CloudObject(Common.CloudConfig.className);
+        config.set("Id", Platform.DeviceId);
+        config.set("Data1", "lotteyLimit=false");
+        Common.LocalCloudStore.save(config, _ => { });
+        Runtime.Step(2);
+        Press(panel, "Temp/btnInit");
+        Press(panel, "Temp/btnConfig");
+        StepUntil(() => !Common.CfgGeneral.ins.lotteyLimit, "the cloud configuration");
+        Press(panel, "Temp/btnDownload");
+        StepUntil(() => Common.CloudStorage.ins.cloudStorage.item != null, "the cloud save");
+
+        Press(panel, "Ad/btnInit");
+        Press(panel, "Ad/btnVideo");
+        Runtime.Step(2);
+        Assert.True(Common.Ad.ins.adVideo != null);
+    }
 }

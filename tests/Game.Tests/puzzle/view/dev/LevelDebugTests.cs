@@ -48,6 +48,7 @@ public class LevelDebugTests : LevelSceneTest
             if (e.presentation.root != null) pieces.Add(e);
         });
 
+        var effects = MapNode.ins.effect!.Children.Count;
         var table = new (string button, Func<bool> effect)[]
         {
             ("Settle/btn2", () => StarRating.ins.score == 5000),
@@ -61,6 +62,8 @@ public class LevelDebugTests : LevelSceneTest
             ("EntityAnim/btnSetParent", () => pieces.All(e => e.presentation.root?.Parent == MapNode.ins.entityLayer0)),
             ("Hint/btn1", () => HintCalc.ins.result.Count > 0),
             ("Temp/btn2", () => Ui.UiMain.ins.highLight.root!.ActiveSelf),
+            ("Flow/btnGoalPrompt", () => UiGoalPrompt.current?.root is { IsDestroyed: false }),
+            ("Presentation/btn1", () => MapNode.ins.effect!.Children.Count(c => !pieces.Any(e => e.presentation.root == c)) >= effects + 2),
             ("Settle/btnLose", () => LevelChallengeRet.ins.ret == ChallengeRet.Lose),
         };
         foreach (var (button, effect) in table)
@@ -70,6 +73,15 @@ public class LevelDebugTests : LevelSceneTest
         }
         Home.UaAccount.load();
         Assert.All(Home.Account.ins.propCount.data.Values, n => Assert.Equal(0, n));
+    }
+
+    [Fact]
+    public void TheRestartButtonOffersTheLevelAgain()
+    {
+        var root = OpenPanel();
+        Press(root.Find("Tab/Pages/Page1/Root")!, "Settle/btnRestart");
+        Runtime.Advance(0.5f);
+        Assert.True(MV.Finder.FindBfs(Ui.UiMain.ins.popup.root, Home.UiEnterLevel.nodeName) is { ActiveInHierarchy: true });
     }
 
     [Fact]
