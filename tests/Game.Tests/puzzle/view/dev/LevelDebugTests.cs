@@ -123,6 +123,16 @@ public class LevelDebugTests : LevelSceneTest
     }
 
     [Fact]
+    public void EveryLevelStartLogsTheTimingProbeAndRegistersTheTestGuide()
+    {
+        StartLevel();
+        var probe = Logged.Single(m => m.StartsWith("耗时："));
+        Assert.Equal(4, probe.Split('\n', StringSplitOptions.RemoveEmptyEntries).Length);
+        var step = GuideData.ins.data[Test.testGuideLevel][0];
+        Assert.Equal((0, "道具描述"), (step.propIdx, step.propDescr));
+    }
+
+    [Fact]
     public void AStartedLevelSceneOnItsOwnLoadsTheHooksLevel()
     {
         Home.WorldEnv.levelIdx = 7;
