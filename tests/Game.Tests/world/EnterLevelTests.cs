@@ -140,8 +140,19 @@ public class EnterLevelTests : PopupTest
         Assert.Equal(enters ? "Game" : "", Common.SceneChange.id);
         Assert.Equal(enters, ui.entered);
         Assert.Equal(stamina, Account.ins.muscle.current);
-        // a refused Enter can be pressed again once the player has stamina
         if (enters) return;
+        // the stamina shop opens over the popup, once, and stays with it
+        var shop = ui.shopMuscle!;
+        Assert.True(shop.root.ActiveInHierarchy);
+        Assert.Same(ui.root, shop.root.Parent);
+        Tap(shop.root.Find("Panel/btnClose")!);
+        Runtime.Advance(0.3f);
+        Tap(ui.btnEnter.Node);
+        Assert.Same(shop, ui.shopMuscle);
+        Assert.True(shop.root.ActiveInHierarchy);
+        // a refused Enter can be pressed again once the player has stamina
+        Tap(shop.root.Find("Panel/btnClose")!);
+        Runtime.Advance(0.3f);
         Account.ins.muscle.current = 1;
         Tap(ui.btnEnter.Node);
         Assert.Equal("Game", Common.SceneChange.id);
