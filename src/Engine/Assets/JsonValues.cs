@@ -74,6 +74,8 @@ internal static class JsonValues
             }
             return dict;
         }
+        if (t.IsClass && e.ValueKind == JsonValueKind.Object && t.GetConstructor(Type.EmptyTypes) != null)
+            return Record(e, t, resolveNode, missingAsset);
         if (t.IsClass && t != typeof(object)) return Asset(e, t, missingAsset);
         throw new FormatException($"members of type {t.Name} cannot be set from content");
     }
@@ -157,6 +159,22 @@ internal static class JsonValues
         foreach (var c in node.Components)
             if (wanted.IsInstanceOfType(c)) return c;
         throw new FormatException($"node \"{node.Path}\" has no {wanted.Name}");
+    }
+
+    /// <summary>A plain data object: a new instance with the object's keys set as its members.</summary>
+    private static object Record(JsonElement e, Type t, Func<string, Node> resolveNode, Action<string> missingAsset)
+    {
+        var record = Activator.CreateInstance(t)!;
+        foreach (var p in e.EnumerateObject())
+        {
+            try
+            {
+                var member = ComponentMember.Find(t, p.Name);
+                member.Set(record, Convert(p.Value, member.Type, resolveNode, missingAsset));
+            }
+            catch (FormatException ex) { throw new FormatException($"key \"{p.Name}\": {ex.Message}"); }
+        }
+        return record;
     }
 
     private static object? Asset(JsonElement e, Type t, Action<string> missingAsset)

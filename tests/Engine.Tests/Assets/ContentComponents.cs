@@ -30,6 +30,15 @@ public sealed class Gadget : Component
     public Dictionary<string, string>? Names;
     public Dictionary<string, Sprite?>? Pictures;
     public IReadOnlyList<Gadget>? Friends { get; set; }
+    public Part[] Parts = [];
+}
+
+/// <summary>A plain data record set from a JSON object inside a component.</summary>
+public sealed class Part
+{
+    public string Label = "";
+    public Node? Prefab;
+    public Part? Inner;
 }
 
 /// <summary>Records what happens to it in a shared journal.</summary>

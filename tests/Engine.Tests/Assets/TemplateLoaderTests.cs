@@ -170,8 +170,26 @@ public class TemplateLoaderTests : ContentTest
         Assert.Empty(Errors);
     }
 
+    [Fact]
+    public void Plain_records_in_a_member_are_built_from_objects()
+    {
+        Write("Ui/Other.node.json", """{ "name": "Other" }""");
+        Write("Ui/Parts.node.json", """
+            { "name": "R", "components": [ { "type": "Gadget", "parts": [
+                { "label": "a", "prefab": "Ui/Other", "inner": { "label": "b", "prefab": { "node": "" } } }, {} ] } ] }
+            """);
+        var t = Resources.Load<Node>("Ui/Parts")!;
+        var parts = t.GetComponent<Gadget>()!.Parts;
+        Assert.Equal(2, parts.Length);
+        Assert.Equal(("a", "b", ""), (parts[0].Label, parts[0].Inner!.Label, parts[1].Label));
+        Assert.Same(Resources.Load<Node>("Ui/Other"), parts[0].Prefab);
+        Assert.Same(t, parts[0].Inner!.Prefab);
+        Assert.Null(parts[1].Inner);
+    }
+
     [Theory]
     [InlineData("""{ "name": "R", "children": [ { "name": "A", "components": [ { "type": "NoSuchThing" } ] } ] }""", "node \"R/A\"", "unknown component type \"NoSuchThing\"")]
+    [InlineData("""{ "name": "R", "components": [ { "type": "Gadget", "parts": [ { "lable": "x" } ] } ] }""", "property \"parts\"", "key \"lable\": unknown property")]
     [InlineData("""{ "name": "R", "components": [ { "type": "Gadget", "colour": "#fff" } ] }""", "node \"R\", component Gadget, property \"colour\"", "unknown property")]
     [InlineData("""{ "name": "R", "components": [ { "type": "Gadget", "tint": "#ggg000" } ] }""", "property \"tint\"", "expected a colour")]
     [InlineData("""{ "name": "R", "components": [ { "type": "Gadget", "count": 1.5 } ] }""", "property \"count\"", "expected a whole number")]

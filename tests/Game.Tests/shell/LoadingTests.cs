@@ -163,9 +163,17 @@ public class LoadingTests : LevelUiTest
         Log.Error("second");
         Log.Exception(new InvalidOperationException("third"));
         var text = ui.txtDebug.Content;
-        Assert.True(text.IndexOf("third") < text.IndexOf("second") && text.IndexOf("second") < text.IndexOf("first"));
+        // stack traces are long: the oldest entry may already be past the bound
+        Assert.StartsWith("InvalidOperationException: third", text);
+        Assert.True(text.IndexOf("third") < text.IndexOf("second"));
         Assert.DoesNotContain("not shown", text);
         Assert.StartsWith("版本:", ui.root.FindBfs("txtVer")!.GetComponent<Text>()!.Content);
+
+        // a flood keeps the newest text within the bound
+        for (var i = 0; i < 200; i++) Log.Error("flood " + i + new string('x', 100));
+        Assert.Equal(Loading.ExceptionHandler.bound, Loading.ExceptionHandler.sb.Length);
+        Assert.StartsWith("flood 199", ui.txtDebug.Content);
+        Assert.DoesNotContain("second", ui.txtDebug.Content);
 
         // the hook goes with the scene
         SceneManager.LoadScene("SceneChange");

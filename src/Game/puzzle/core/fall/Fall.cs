@@ -73,6 +73,13 @@ public sealed class Fall
     /// </summary>
     public void exe3()
     {
+        playAhead();
+        onComplete?.Invoke(false);
+    }
+
+    /// <summary>The model part of <see cref="exe3"/> with its sequences, reporting to no one.</summary>
+    public static void playAhead()
+    {
         var routes = new Dictionary<Entity, (float delay, List<Cell> cells, bool emitted)>();
         (float delay, List<Cell> cells, bool emitted) route(Entity e, Cell from, float delay, bool emitted)
         {
@@ -90,7 +97,6 @@ public sealed class Fall
                     route(path[j].e, path[j].cell1, step * exe3Move + j * exe3Stagger, emitted: false).cells.Add(path[j].cell2);
         }
         foreach (var (e, (delay, cells, emitted)) in routes) exe3Presentation(e, delay, cells, emitted);
-        onComplete?.Invoke(false);
     }
 
     private static void exe3Presentation(Entity e, float delay, List<Cell> cells, bool emitted)

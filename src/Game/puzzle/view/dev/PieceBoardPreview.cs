@@ -56,12 +56,12 @@ public sealed class PieceBoardPreview : Component
         script();
     }
 
-    private static Entity? make(char ch)
+    private static Game.Entity? make(char ch)
     {
         if (ch == '.') return null;
-        if (ch == '#') return new Entity("Block") { skill = { type = SkillType.Block } };
+        if (ch == '#') return new Game.Entity("Block") { skill = { type = SkillType.Block } };
         var (path, skill, hp) = Legend[ch];
-        var e = new Entity(path);
+        var e = new Game.Entity(path);
         e.skill.type = skill;
         e.life.hp = e.life.hpMax = hp;
         e.presentation.root = Resources.Instantiate(path);
@@ -74,7 +74,7 @@ public sealed class PieceBoardPreview : Component
 
     private static void cover(Cell cell, string path)
     {
-        var e = new Entity(path) { cell = cell };
+        var e = new Game.Entity(path) { cell = cell };
         e.presentation.root = Resources.Instantiate(path);
         e.presentation.main = e.presentation.root?.Find("Main");
         cell.entityLayers.Add(e);
@@ -82,7 +82,7 @@ public sealed class PieceBoardPreview : Component
 
     private static Cell at(int x, int y) => Map.ins.data[y][x];
 
-    private static Entity piece(int x, int y) => at(x, y).entity!;
+    private static Game.Entity piece(int x, int y) => at(x, y).entity!;
 
     private void script()
     {

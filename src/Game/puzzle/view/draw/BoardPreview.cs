@@ -35,7 +35,7 @@ public sealed class BoardPreview : Component
                 var cell = map.data[Grid.Length - 1 - r][x];
                 var ch = Grid[r][x];
                 if (ch == '.') continue;
-                var e = new Entity(ch == '#' ? "Block" : "Base");
+                var e = new Game.Entity(ch == '#' ? "Block" : "Base");
                 if (ch == '#') e.skill.type = SkillType.Block;
                 else
                 {
