@@ -181,4 +181,37 @@ public class HomeDebugTests : MapTest
         Runtime.Step(2);
         Assert.True(Common.Ad.ins.adVideo != null);
     }
+
+    private static List<System.Numerics.Vector3> RailPoints()
+    {
+        var rail = SceneManager.ActiveScene!.Find(WorldMapMove.firstPath)!;
+        return Enumerable.Range(0, rail.ChildCount).Select(i => rail.GetChild(i).Position).ToList();
+    }
+
+    [Fact]
+    public void TheOlderCameraTestsRunAlongTheFirstRail()
+    {
+        StartMap();
+        var points = RailPoints();
+        var cam = PathMoveCtrl.camera!;
+        var height = cam.Node.Position.Y;
+
+        var move = WorldMapMove.worldMapMove1()!;
+        Assert.Equal(points[0] with { Y = height }, cam.Node.Position);
+        Assert.Equal(WorldMapMove.segmentTime * (points.Count - 1), move.Duration, 3);
+        Runtime.Advance(move.Duration + 0.1f);
+        Assert.Equal(points[^1] with { Y = height }, cam.Node.Position);
+        Assert.Equal(points.Count - 1, Logged.Count(m => m.StartsWith("角度：")));
+        Assert.Contains("角度：" + PathMoveCtrl.yawToward(points[^2], points[^1]), Logged);
+
+        var target = new Node(WorldMapMove.targetName);
+        Logged.Clear();
+        var chase = WorldMapMove.worldMapMove2()!;
+        Assert.Equal(points[2], target.Position);
+        Runtime.Step(1);
+        Assert.InRange(cam.Yaw - PathMoveCtrl.yawToward(cam.Node.Position, target.Position), -1, 1);
+        Assert.Equal("角度：" + cam.Yaw, Logged.Last(m => m.StartsWith("角度：")));
+        Runtime.Advance(chase.Duration + 0.1f);
+        Assert.Equal(points[^1] with { Y = height }, cam.Node.Position);
+    }
 }
