@@ -29,5 +29,5 @@ public static class Test
 
     /// <summary>Logs the diamond cell of a point on tiles of the given size.</summary>
     public static void exe33(float tileWidth, float tileHeight, float x, float y, float z) =>
-        Log.Info($"{MathF.Floor(y / tileHeight - x / tileWidth)} , {MathF.Floor(x / tileWidth + y / tileHeight)}");
+        Log.Info($"{(int)MathF.Floor(y / tileHeight - x / tileWidth)} , {(int)MathF.Floor(x / tileWidth + y / tileHeight)}");
 }
