@@ -22,6 +22,22 @@ public class AstarTests : GameTest
     }
 
     [Fact]
+    public void TheOlderBuilderJoinsTheTextGridByRowAndColumnWithinItsSize()
+    {
+        Game2.Init.reset();
+        TileMapGen.exe(5, 7, 8, 9);   // 3 columns, 2 rows
+        GraphGen.exe();
+        Assert.Equal(["5,7", "6,7", "7,7", "5,8", "6,8", "7,8"], Graph.ins.vertexes.Select(v => v.ToString()));
+        Assert.Equal("5,8:1 6,8:1.414 6,7:1", Edges(TileMap.data[0][0]));
+        Assert.Equal("6,8:1 7,8:1.414 7,7:1 5,7:1 5,8:1.414", Edges(TileMap.data[0][1]));
+        Assert.Equal("7,7:1 6,7:1.414 6,8:1", Edges(TileMap.data[1][2]));
+
+        GraphGen.exe();   // edges are rebuilt, not doubled
+        Assert.Equal(3, TileMap.data[0][0].edges.Count);
+        Assert.Empty(GraphGen.vertices);
+    }
+
+    [Fact]
     public void VerticesAreScannedColumnByColumnAndKeyedByCell()
     {
         WalkGraph("S.#", "..S");
