@@ -36,6 +36,14 @@ public sealed class UiGetAward
         return ui;
     }
 
+    /// <summary>One under the scene's "Canvas" (nothing in the game calls it).</summary>
+    public static UiGetAward createAndShow()
+    {
+        var ui = create();
+        if (Common.PopupTemplates.sceneCanvas() is { } canvas) ui.root.SetParent(canvas, false);
+        return ui;
+    }
+
     public void show(string id, int count)
     {
         AwardLook.showIcon(MV.Finder.FindBfs(root, "Icons"), id);

@@ -68,6 +68,18 @@ public sealed class UiSign
         signAndAward(videoMultiple);
     });
 
+    /// <summary>The award of cell <paramref name="idx"/>, then today signed (no cell calls it).</summary>
+    public void onClick_Item(int idx)
+    {
+        getAward(idx, 1);
+        UaAccount.save();
+        SignData.ins.sign();
+        SignAccess.save();
+        if (!root.IsDestroyed) refresh();
+        UiMain.ins?.border.money.refresh();
+        UiMain.ins?.border.muscle.refresh();
+    }
+
     /// <summary>Signs today and offers the day's award; nothing when today is signed already.</summary>
     private void signAndAward(int multiple)
     {

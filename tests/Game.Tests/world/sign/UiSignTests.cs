@@ -116,4 +116,25 @@ public class UiSignTests : EconomyMapTest
         Assert.True(Shown(board, "BtnList"));
         Assert.True(board.Find("Panel/Items/Day2/CurrentUnsigned")!.ActiveSelf);
     }
+
+    [Fact]
+    public void ACellsOwnClickOffersItsAwardAndSignsToday()
+    {
+        StartMap();
+        var sign = UiSign.create();
+        sign.onClick_Item(4);
+        Runtime.Advance(0.3f);
+        Assert.Equal(1, Prefs.GetInt(SignAccess.keyCount, -1));
+        Assert.True(SignData.ins.isSignToday());
+        var award = Popups("GetAward(Clone)").Single();
+        Assert.Contains("30", AwardText(award));
+    }
+
+    [Fact]
+    public void AnAwardPopupMadeOnItsOwnSitsUnderTheCanvas()
+    {
+        StartMap();
+        var ui = UiGetAward.createAndShow();
+        Assert.Equal("Canvas", ui.root.Parent!.Name);
+    }
 }
