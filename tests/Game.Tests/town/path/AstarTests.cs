@@ -40,8 +40,9 @@ public class AstarTests : GameTest
     [Fact]
     public void VerticesAreScannedColumnByColumnAndKeyedByCell()
     {
-        WalkGraph("S.#", "..S");
+        WalkGraph("S.# ", "..S ");
         Assert.Equal(["0,0", "0,1", "1,0", "1,1", "2,1"], VertexMgr.ins.data.Keys);
+        Assert.Equal(["Shop", "Empty", "Empty", "Empty", "Obstacle", "Shop"], Logged);   // every tile, none for an empty cell
         Assert.Equal(["0,0", "2,1"], VertexMgr.ins.shop.Select(v => v.ToString()));
         Assert.Null(VertexFind.coord(2, 0));
         Assert.Equal(new System.Numerics.Vector2(50, 100), V(2, 1).pos);
