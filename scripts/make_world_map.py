@@ -417,6 +417,13 @@ def round_button(name, pos, icon, label):
         {"name": "Label", "pos": [0, -78], "size": [200, 56], "components": [text(label, 40, outline="#1f3a6a", width=6)]}]}
 
 
+def gift_button():
+    # the first text (after the icon, so drawn over it) is the gift's cool-down while it runs
+    b = round_button("btnGift", [-440, 210], "Ui/Home/gift", "礼包")
+    b["children"].insert(1, {"name": "Time", "active": False, "pos": [0, -10], "size": [200, 60], "components": [text("", 40, color="#fff27a", outline="#7a1a3a", width=6)]})
+    return b
+
+
 border = {"name": "Border", "stretch": True, "children": [
     {"name": "Money", "pos": [-300, 850], "size": [300, 92], "components": [image("Ui/Home/bar", Type="Sliced")], "children": [
         {"name": "Icon", "pos": [-130, 0], "size": [104, 104], "components": [image("Ui/Common/coin")]},
@@ -435,7 +442,7 @@ border = {"name": "Border", "stretch": True, "children": [
     round_button("btnHelp", [440, 650], "Ui/Home/help", "帮助"),
     round_button("btnSign", [-440, 650], "Ui/Home/calendar", "签到"),
     round_button("btnLottery", [-440, 430], "Ui/Home/wheel", "转盘"),
-    round_button("btnGift", [-440, 210], "Ui/Home/gift", "礼包")]}
+    gift_button()]}
 
 home = {"roots": [
     {"name": "Main Camera", "tag": "MainCamera", "pos": [0, CAMERA_HEIGHT, 0], "components": [{"type": "Camera3D", "FieldOfView": 50, "Pitch": 47, "Near": 0.5, "Far": 400, "Background": "#9fdcff"}]},

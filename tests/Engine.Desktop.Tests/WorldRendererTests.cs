@@ -81,6 +81,23 @@ public sealed class WorldRendererTests : IDisposable
     }
 
     [Fact]
+    public void InALetterboxedAreaTheBackgroundLeavesTheBarsAlone()
+    {
+        var cam = new Node("Main Camera") { Tag = Camera3D.MainTag, Position = new Vector3(0, 6, 0) };
+        cam.AddComponent<Camera3D>().Background = new Color(0, 0, 1);
+        Runtime.Step();
+        var device = _target.GraphicsDevice;
+        device.SetRenderTarget(_target);
+        device.Clear(XColor.Black);
+        _renderer.Draw(new Microsoft.Xna.Framework.Rectangle(0, 120, W, H - 240), W, H - 240);
+        device.SetRenderTarget(null);
+        var px = GraphicsFixture.Read(_target);
+        Assert.Equal(XColor.Black, px[60 * W + W / 2]);
+        Assert.Equal(XColor.Black, px[(H - 60) * W + W / 2]);
+        Assert.Equal(new XColor(0, 0, 255), px[(H / 2) * W + W / 2]);
+    }
+
+    [Fact]
     public void WithoutACameraNothingOfTheWorldDraws()
     {
         var quad = At<GroundQuad>("Ground", Vector3.Zero);

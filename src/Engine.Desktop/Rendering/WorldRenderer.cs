@@ -24,6 +24,8 @@ public sealed class WorldRenderer : IDisposable
     private readonly List<GroundQuad> _ground = new();
     private readonly List<(float Depth, Drawable3D Item)> _standing = new();
 
+    private readonly RenderTargetBinding[] _bound = new RenderTargetBinding[1];
+
     private static readonly RasterizerState s_noCull = new() { CullMode = CullMode.None };
 
     public WorldRenderer(GraphicsDevice device, SpriteTextures textures)
@@ -34,26 +36,26 @@ public sealed class WorldRenderer : IDisposable
         _effect = new BasicEffect(device) { TextureEnabled = true, VertexColorEnabled = true, LightingEnabled = false };
     }
 
-    /// <summary>Quads drawn in the last frame's world pass, and the draw calls they took.</summary>
-    public int LastQuads { get; private set; }
-    public int LastDrawCalls { get; private set; }
-
     /// <summary>Fills the viewport with the camera's background and draws its world; false (and nothing drawn) without a main camera.</summary>
     public bool Draw()
     {
         var cam = Camera3D.Main;
-        LastQuads = LastDrawCalls = 0;
         if (cam == null) return false;
         var bg = cam.Background;
-        _device.Clear(ClearOptions.DepthBuffer, XColor.Black, 1f, 0);
+        var background = new XColor(bg.R, bg.G, bg.B, 1f);
         _device.RasterizerState = s_noCull;
-        // the background fills the viewport only (a clear would paint the letterbox's bars too)
-        _effect.World = _effect.View = _effect.Projection = XMatrix.Identity;
-        _device.BlendState = BlendState.Opaque;
-        _device.DepthStencilState = DepthStencilState.None;
-        _device.SamplerStates[0] = SamplerState.LinearClamp;
-        Quad(_textures.White, new(-1, 1, 0), new(1, 1, 0), new(1, -1, 0), new(-1, -1, 0), new XColor(bg.R, bg.G, bg.B, 1f), Vector2.One);
-        Flush();
+        if (ViewportFillsTarget()) _device.Clear(ClearOptions.Target | ClearOptions.DepthBuffer, background, 1f, 0);
+        else
+        {
+            // a clear would paint the letterbox's bars too: the background fills the viewport only
+            _device.Clear(ClearOptions.DepthBuffer, XColor.Black, 1f, 0);
+            _effect.World = _effect.View = _effect.Projection = XMatrix.Identity;
+            _device.BlendState = BlendState.Opaque;
+            _device.DepthStencilState = DepthStencilState.None;
+            _device.SamplerStates[0] = SamplerState.LinearClamp;
+            Quad(_textures.White, new(-1, 1, 0), new(1, 1, 0), new(1, -1, 0), new(-1, -1, 0), background, Vector2.One);
+            Flush();
+        }
 
         _effect.View = ToXna(cam.View);
         _effect.Projection = ToXna(cam.Projection(Camera3D.Aspect));
@@ -80,6 +82,17 @@ public sealed class WorldRenderer : IDisposable
         _device.DepthStencilState = DepthStencilState.None;
         _device.SamplerStates[0] = SamplerState.LinearClamp;
         return true;
+    }
+
+    private bool ViewportFillsTarget()
+    {
+        var vp = _device.Viewport;
+        _bound[0] = default;
+        if (_device.RenderTargetCount > 0) _device.GetRenderTargets(_bound);
+        int w, h;
+        if (_bound[0].RenderTarget is Texture2D t) (w, h) = (t.Width, t.Height);
+        else (w, h) = (_device.PresentationParameters.BackBufferWidth, _device.PresentationParameters.BackBufferHeight);
+        return vp.X == 0 && vp.Y == 0 && vp.Width == w && vp.Height == h;
     }
 
     private void Collect(Camera3D cam)
@@ -160,7 +173,6 @@ public sealed class WorldRenderer : IDisposable
         var d = new VertexPositionColorTexture(X(bl), color, new XVector2(u0, v1));
         _vertices[_count++] = a; _vertices[_count++] = b; _vertices[_count++] = c;
         _vertices[_count++] = a; _vertices[_count++] = c; _vertices[_count++] = d;
-        LastQuads++;
     }
 
     private void Flush()
@@ -172,7 +184,6 @@ public sealed class WorldRenderer : IDisposable
             pass.Apply();
             _device.DrawUserPrimitives(PrimitiveType.TriangleList, _vertices, 0, _count / 3);
         }
-        LastDrawCalls++;
         _count = 0;
     }
 

@@ -68,6 +68,7 @@ public sealed class DesktopGame : Game
     {
         base.Initialize();
         Window.ClientSizeChanged += OnResized;
+        Window.TextInput += (_, e) => Engine.Input.Type(e.Character.ToString());
         Sdl.SetMinimumSize(Window.Handle, WindowSize.MinWidth, WindowSize.MinHeight);
         _pointer = WindowPointer.Watch();
         Deactivated += (_, _) => _pointer?.Release();

@@ -15,7 +15,11 @@ public static class Input
     /// <summary>The back key (a phone's back button, Escape on a desktop) was pressed since the last frame.</summary>
     public static bool BackPressed { get; private set; }
 
+    /// <summary>Characters typed since the last frame ('\b' for a backspace).</summary>
+    public static string TypedText { get; private set; } = "";
+
     private static bool _reportedHeld, _reportedBack;
+    private static readonly System.Text.StringBuilder _typed = new();
     private static Vector2 _reportedPos;
 
     /// <summary>Reports the pointer; the state takes effect at the next frame.</summary>
@@ -28,8 +32,13 @@ public static class Input
     /// <summary>Reports a press of the back key; it shows in the next frame.</summary>
     public static void PressBack() => _reportedBack = true;
 
+    /// <summary>Reports typed characters; they show in the next frame.</summary>
+    public static void Type(string chars) => _typed.Append(chars);
+
     internal static void BeginFrame()
     {
+        TypedText = _typed.ToString();
+        _typed.Clear();
         BackPressed = _reportedBack;
         _reportedBack = false;
         PointerDown = _reportedHeld && !PointerHeld;
@@ -42,5 +51,7 @@ public static class Input
     {
         _reportedHeld = PointerHeld = PointerDown = PointerUp = _reportedBack = BackPressed = false;
         _reportedPos = PointerPosition = Vector2.Zero;
+        _typed.Clear();
+        TypedText = "";
     }
 }

@@ -25,4 +25,11 @@ public sealed class Tilemap : Component
         if (row < 0 || row >= Rows.Length || col < 0 || col >= Rows[row].Length) return null;
         return Tiles.TryGetValue(Rows[row][col].ToString(), out var name) ? name : null;
     }
+
+    private readonly Dictionary<(int, int), Color> _colors = new();
+
+    /// <summary>The tint of a cell, white unless set.</summary>
+    public Color GetColor(int x, int y) => _colors.TryGetValue((x, y), out var c) ? c : Color.White;
+
+    public void SetColor(int x, int y, Color color) => _colors[(x, y)] = color;
 }

@@ -9,11 +9,16 @@ namespace Engine;
 /// Canvases draw in <see cref="SortingOrder"/>, then in scene order; a nested canvas draws inside
 /// its parent's tree unless it has <see cref="OverrideSorting"/>.
 /// </summary>
+public enum RenderMode { ScreenSpaceOverlay, ScreenSpaceCamera }
+
 public sealed class Canvas : Component
 {
     private static readonly List<Canvas> _enabled = new();
 
     public int SortingOrder { get; set; }
+
+    /// <summary>Over the screen or through the camera; this back end draws both alike, at the screen's scale.</summary>
+    public RenderMode RenderMode { get; set; }
 
     /// <summary>For a nested canvas: draw as a layer of its own, ordered by its own sorting order.</summary>
     public bool OverrideSorting { get; set; }

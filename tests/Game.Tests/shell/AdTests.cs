@@ -6,13 +6,14 @@ namespace Game.Tests.Shell;
 public class AdTests : PopupTest
 {
     private int _rewards;
+    private int _noRewards;
 
     private static float Load => AdSettings.current.loadSeconds;
     private static float Video => AdSettings.current.videoSeconds;
 
     private static Node? Overlay() => AdHost.ins.Node.Find("AdVideo(Clone)");
 
-    private void Play() => Ad.ins.playVideo(() => _rewards++);
+    private void Play() => Ad.ins.playVideo(() => _rewards++, () => _noRewards++);
 
     private void StartLoaded()
     {
@@ -68,13 +69,13 @@ public class AdTests : PopupTest
         Runtime.Advance(Video - 1);
         Tap(Overlay()!.Find("btnClose")!);
         Runtime.Advance(1);
-        Assert.Equal(0, _rewards);
+        Assert.Equal((0, 1), (_rewards, _noRewards));
 
         Play();
         Runtime.Advance(Video + 0.1f);
         Tap(Overlay()!.Find("btnClose")!);
         Runtime.Advance(0.2f);
-        Assert.Equal(1, _rewards);
+        Assert.Equal((1, 1), (_rewards, _noRewards));
     }
 
     [Fact]
@@ -88,6 +89,7 @@ public class AdTests : PopupTest
         Play();
         Play(); // the first show started a new load
         Assert.Equal(2, DialogTexts().Count);
+        Assert.Equal(2, _noRewards);
         Runtime.Advance(Video + 0.1f);
         Tap(Overlay()!.Find("btnClose")!);
         Runtime.Advance(0.2f);

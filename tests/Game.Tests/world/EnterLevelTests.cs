@@ -93,6 +93,11 @@ public class EnterLevelTests : PopupTest
         Account.ins.carriedCount.set("BombArea", 0);
         Account.ins.money = 2000;
         var ui = Open();
+        // the map's coin widget, which a purchase must refresh
+        var widget = new Node("Money", Canvas);
+        new Node("Text", widget).AddComponent<Text>();
+        var coins = new UiMoney();
+        coins.init(widget);
         var bombH = Slot(ui, "BombH");
         Tap(bombH.btn.Node);
         Tap(bombH.btn.Node);
@@ -112,6 +117,8 @@ public class EnterLevelTests : PopupTest
         Assert.True(empty.countBadge.ActiveSelf);
         Assert.Equal("3", empty.txtCount.Content);
         Assert.False(empty.add.ActiveSelf);
+        Assert.Equal(Account.ins.money.ToString(), coins.val!.Content);
+        Assert.NotEqual(2000, Account.ins.money);
     }
 
     [Theory]
@@ -133,8 +140,19 @@ public class EnterLevelTests : PopupTest
         Assert.Equal(enters ? "Game" : "", Common.SceneChange.id);
         Assert.Equal(enters, ui.entered);
         Assert.Equal(stamina, Account.ins.muscle.current);
-        // a refused Enter can be pressed again once the player has stamina
         if (enters) return;
+        // the stamina shop opens over the popup, once, and stays with it
+        var shop = ui.shopMuscle!;
+        Assert.True(shop.root.ActiveInHierarchy);
+        Assert.Same(ui.root, shop.root.Parent);
+        Tap(shop.root.Find("Panel/btnClose")!);
+        Runtime.Advance(0.3f);
+        Tap(ui.btnEnter.Node);
+        Assert.Same(shop, ui.shopMuscle);
+        Assert.True(shop.root.ActiveInHierarchy);
+        // a refused Enter can be pressed again once the player has stamina
+        Tap(shop.root.Find("Panel/btnClose")!);
+        Runtime.Advance(0.3f);
         Account.ins.muscle.current = 1;
         Tap(ui.btnEnter.Node);
         Assert.Equal("Game", Common.SceneChange.id);

@@ -30,12 +30,14 @@ public sealed class Ad
         };
     }
 
-    /// <summary>Plays a video; <paramref name="onComplete"/> runs 0.1 s after a rewarded video closes, never otherwise.</summary>
-    public void playVideo(Action onComplete)
+    /// <summary>Plays a video; <paramref name="onComplete"/> runs 0.1 s after a rewarded video closes, never otherwise;
+    /// <paramref name="onNoReward"/> when it ends without a reward.</summary>
+    public void playVideo(Action onComplete, Action? onNoReward = null)
     {
         // a scene started directly skips the start-up, which runs init
         if (adVideo == null) init();
         adVideo!.onComplete = onComplete;
+        adVideo.onNoReward = onNoReward;
         adVideo.show();
     }
 }

@@ -5,6 +5,8 @@ public abstract class AdVideo
 {
     public Action<string>? onError;
     public Action? onComplete;
+    /// <summary>Runs when a play ends without a reward: closed early or not loaded.</summary>
+    public Action? onNoReward;
 
     public virtual void show() { }
 }

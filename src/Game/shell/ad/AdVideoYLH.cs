@@ -42,6 +42,7 @@ public sealed class AdVideoYLH : AdVideo, IRewardVideoListener
         // a failed load would otherwise leave no video for the rest of the run
         if (_loadFailed) load();
         onError?.Invoke(textNotLoaded);
+        onNoReward?.Invoke();
     }
 
     public void OnAdLoaded() => isLoaded = true;
@@ -54,7 +55,8 @@ public sealed class AdVideoYLH : AdVideo, IRewardVideoListener
 
     public void OnAdClosed()
     {
-        if (isRewarded) AdHost.after(callbackDelay, () => onComplete?.Invoke());
+        var reward = isRewarded ? onComplete : onNoReward;
+        AdHost.after(callbackDelay, () => reward?.Invoke());
     }
 
     public void OnError(AdError error)

@@ -17,7 +17,7 @@ public sealed class CfgGeneral
     public bool isShowDebugBtn;
     public bool lotteyLimit;
     /// <summary>The resource version of the built-in archive.</summary>
-    public string resVer = "13";
+    public string resVer = "14";
     public LoadingMode loadingMode = LoadingMode.StartButton_TapAddiction;
 
     public CfgGeneral() => publish();
@@ -26,7 +26,7 @@ public sealed class CfgGeneral
     {
         isShowDebugBtn = false;
         lotteyLimit = true;
-        resVer = "13";
+        resVer = "14";
     }
 
     public void debug()

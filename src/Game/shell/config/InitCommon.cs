@@ -37,5 +37,6 @@ public static class InitCommon
         Home.UnlimitedCarred_Rainbow.ins.load();
         Home.UnlimitedMuscle.ins.load();
         Home.GiftLimit.ins.load();
+        Home.SignAccess.load();
     }
 }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Engine;
 
 namespace Home;
@@ -10,6 +11,9 @@ public static class EconomyClock
     static EconomyClock() => Runtime.Resetting += () => provider = TimeProvider.System;
 
     public static DateTime utcNow => provider.GetUtcNow().UtcDateTime;
+
+    /// <summary>Today's local date as "yyyy-MM-dd", the day of the sign-in and the lottery.</summary>
+    public static string localDateId => provider.GetLocalNow().ToString("yyyy-MM-dd", CultureInfo.InvariantCulture);
 
     /// <summary>Whole seconds from <paramref name="since"/> to now, truncated toward zero and kept within 32 bits;
     /// negative when the clock was set back before it.</summary>

@@ -20,6 +20,7 @@ public sealed class UiEnterLevel
     public Button btnEnter = null!;
     public readonly List<UiCarried> selectedEntites = new();
     public readonly UiGoal goal = new();
+    public UiCoinExchangeMuscle? shopMuscle;
 
     /// <summary>Set once Enter has started the level; later presses do nothing.</summary>
     public bool entered { get; private set; }
@@ -70,7 +71,15 @@ public sealed class UiEnterLevel
     public void show() => popup.Show();
 
     /// <summary>Opens the stamina shop over the popup.</summary>
-    public void showShopMuscle() => openStaminaShop();
+    public void showShopMuscle()
+    {
+        if (shopMuscle == null || shopMuscle.root.IsDestroyed)
+        {
+            shopMuscle = UiCoinExchangeMuscle.create();
+            shopMuscle.root.SetParent(root, false);
+        }
+        shopMuscle.show();
+    }
 
     public void onClick_Enter()
     {
@@ -131,7 +140,4 @@ public sealed class UiEnterLevel
         WorldEnv.sectionId = shown.id;
         WorldEnv.pathLoc = PathMoveCtrl.len;
     }
-
-    // The stamina shop is not built yet: the popup stays as it is and the level is not entered.
-    private static void openStaminaShop() => Log.Warning("the stamina shop is not available yet");
 }

@@ -52,9 +52,10 @@ public sealed class UiGoal
     /// <summary>Target id to count text, as layer "0"'s "PassTarget" writes them; a later line for the same target wins.</summary>
     public static Dictionary<string, string> passTargets(string levelId)
     {
-        var path = Game.LevelLoader.path(levelId);
+        string path = levelId;
         try
         {
+            path = Game.LevelLoader.path(levelId);
             var level = Game.TilemapParser.parse(Game.FileLoader.loadString(path));
             if (!level.layers.TryGetValue("0", out var layer) || layer.attributes?.TryGetValue("PassTarget", out var text) != true)
             {

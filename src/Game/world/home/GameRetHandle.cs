@@ -15,6 +15,10 @@ public static class GameRetHandle
         PathMoveCtrl.positionLookNearest(node.presentaion.root.Position);
     }
 
+    /// <summary>The progress index counted from the current section's first level (0 on its first node).</summary>
+    public static int getCurrentNodeIdx() =>
+        Account.ins.progress.linear1.idx - (SectionMgr.ins.current?.data.range1 ?? 1);
+
     /// <summary>After a frontier win: the glide from the won node to the next, then the offer of the next level.</summary>
     public static Tween? win()
     {

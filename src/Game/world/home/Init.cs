@@ -6,6 +6,7 @@ namespace Home;
 public static class Init
 {
     public static bool isInit;
+    static Init() => Engine.Runtime.Resetting += () => isInit = false;
 
     public static void exe()
     {

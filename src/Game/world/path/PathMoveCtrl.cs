@@ -89,6 +89,19 @@ public static class PathMoveCtrl
         return at;
     }
 
+    /// <summary>
+    /// <paramref name="pt"/> − <paramref name="a"/> projected onto the segment <paramref name="a"/> → <paramref name="b"/>,
+    /// clamped to it (pt − a before a, b − a beyond b).
+    /// </summary>
+    public static Vector2 test(Vector2 pt, Vector2 a, Vector2 b)
+    {
+        Vector2 v = pt - a, seg = b - a;
+        float lengthSquared = seg.LengthSquared();
+        if (lengthSquared == 0) return v;
+        float t = Vector2.Dot(v, seg) / lengthSquared;
+        return t < 0 ? v : t > 1 ? seg : seg * t;
+    }
+
     /// <summary>The camera <see cref="currentLevelDistance"/> behind the rail point nearest to <paramref name="point"/>.</summary>
     public static void positionLookNearest(Vector3 point) => position(getNearest(point) - currentLevelDistance);
 

@@ -8,6 +8,7 @@ public sealed class UiBorder
     public Node root = null!;
     public readonly UiMoney money = new();
     public readonly UiMuscle muscle = new();
+    public UiGift? gift;
 
     public void init(Node canvas)
     {
@@ -20,6 +21,9 @@ public sealed class UiBorder
                 case "Muscle": muscle.init(node); break;
                 case "btnSettings": onClick(node, openSettings, "Home_btnSettings_onClick"); break;
                 case "btnHelp": onClick(node, openHelp, "Home_btnHelp_onClick"); break;
+                case "btnGift": gift = new UiGift(); gift.init(node); break;
+                case "btnSign": onClick(node, openSign, "Home_UiBottom_btnSign_onClick"); break;
+                case "btnLottery": onClick(node, openLottery, "Home_UiBottom_btnLottery_onClick"); break;
             }
             return true;
         });
@@ -34,6 +38,22 @@ public sealed class UiBorder
         });
 
     internal static void openSettings() => UiSettings.create();
+
+    internal static void openSign()
+    {
+        if (UiMain.ins is not { } main) return;
+        var sign = UiSign.create();
+        main.popup.add(sign.root);
+        sign.show();
+    }
+
+    internal static void openLottery()
+    {
+        if (UiMain.ins is not { } main) return;
+        var lottery = UiLottery.create();
+        main.popup.add(lottery.root);
+        lottery.show();
+    }
 
     internal static void openHelp()
     {

@@ -13,5 +13,7 @@ public sealed class UiBottom
         if (root == null) return;
         if (root.Find("btnSettings") is { } s) UiBorder.onClick(s, UiBorder.openSettings, "Home_btnSettings_onClick");
         if (root.Find("btnHelp") is { } h) UiBorder.onClick(h, UiBorder.openHelp, "Home_btnHelp_onClick");
+        if (root.Find("btnSign") is { } s2) UiBorder.onClick(s2, UiBorder.openSign, "Home_UiBottom_btnSign_onClick");
+        if (root.Find("btnLottery") is { } l) UiBorder.onClick(l, UiBorder.openLottery, "Home_UiBottom_btnLottery_onClick");
     }
 }

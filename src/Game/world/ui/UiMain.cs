@@ -26,5 +26,6 @@ public sealed class UiMain
         UiTouch.ins.init();
         Game.UiGameLoading.ins.init();
         if (Game.LevelParam.ins.id != null) Game.UiGameLoading.ins.hide(null);
+        UiDebug.checkCreate();
     }
 }

@@ -14,6 +14,10 @@ public sealed class UiMoney
         root = node;
         val = MV.Finder.FindBfs(node, "Text")?.GetComponent<Text>();
         MV.Finder.FindBfs(node, "ClickRegion")?.GetComponent<Button>()?.OnClick.AddListener(onClick);
+        // coins spent in a coin exchange show at once
+        Action onBought = refresh;
+        Common.UiCoinExchangeCarriedAndProp.bought += onBought;
+        node.AddComponent<MV.EventDestroy>().onDestroy = () => Common.UiCoinExchangeCarriedAndProp.bought -= onBought;
         refresh();
     }
 

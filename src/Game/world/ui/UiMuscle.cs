@@ -28,6 +28,7 @@ public sealed class UiMuscle
         if (txtTime != null) txtTime.Content = "";
         unlimited?.SetActive(false);
         add?.SetActive(false);
+        btn?.OnClick.AddListener(onClick);
         var canvas = UiMain.ins?.root ?? node;
         timer = Tweens.Sequence().AppendCallback(refresh).AppendInterval(1f).SetLoops(-1).SetTarget(canvas);
     }
@@ -61,6 +62,21 @@ public sealed class UiMuscle
         full?.SetActive(!notFull);
         txtTime?.Node.SetActive(notFull);
         if (notFull && txtTime != null) txtTime.Content = TimeLenString.toString(MuscleRecovery.ins.cooldown);
+    }
+
+    /// <summary>Opens the stamina shop; a purchase refreshes this widget and the coins.</summary>
+    public void onClick()
+    {
+        if (UiMain.ins is not { } main) return;
+        var shop = UiCoinExchangeMuscle.create();
+        main.popup.add(shop.root);
+        shop.popup.setDestroyIfClose();
+        shop.onCompleteBuy = () =>
+        {
+            refresh();
+            main.border.money.refresh();
+        };
+        shop.show();
     }
 
     public void refreshTime2()

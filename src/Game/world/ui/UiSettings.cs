@@ -34,4 +34,7 @@ public sealed class UiSettings
         music.music.OnChange += on => Common.Tracking.event2("Home_UiSettings", "Event", "Music_" + on);
         sound.sound.OnChange += on => Common.Tracking.event2("Home_UiSettings", "Event", "Sound_" + on);
     }
+
+    /// <summary>The switches show their own state; there is nothing to redraw.</summary>
+    public void refresh() { }
 }

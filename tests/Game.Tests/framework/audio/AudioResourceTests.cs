@@ -9,8 +9,8 @@ public class AudioResourceTests : GameTest
     {
         Resources.Root = Path.Combine(AppContext.BaseDirectory, "Content");
         var res = new MV.Audio2.AudioResource { Config = MV.JosnKeyValueDataParser.Parse("{\"bg\":{\"home\":\"audio/bg/home\"}}") };
-        var sounds = new MV.AssetBundle("audio/sound");
-        var music = new MV.AssetBundle("audio/bg");
+        var sounds = new Engine.AssetBundle("audio/sound");
+        var music = new Engine.AssetBundle("audio/bg");
         res.AssetBundles["sound"] = sounds;
         res.AssetBundles["bg"] = music;
         Assert.NotNull(sounds.LoadAsset("btn_click"));

@@ -14,7 +14,7 @@ public class LevelHudTests : LevelSceneTest
         StartLevel();
 
         // Started directly, the scene released the built-in data under the game's version first.
-        Assert.Contains("13", File.ReadAllText(DataDir + Common.InbuiltResRelease.flagFile));
+        Assert.Contains(Common.CfgGeneral.ins.resVer, File.ReadAllText(DataDir + Common.InbuiltResRelease.flagFile));
         Assert.Equal("001", LevelParam.ins.id);
         var local = PlayerMgr.ins.local;
         Assert.Equal(local.step.current.ToString(), UiMain.ins.step.txt!.Content);

@@ -21,6 +21,7 @@ public class LevelPopupTests : LevelUiTest
             var steps = PlayerMgr.ins.local.step.current;
             var popup = UiAddSteps.createAndShow()!;
             Runtime.Advance(0.3f);
+            Assert.Equal(money.ToString(), popup.money.val!.Content);
 
             TapNode(popup.root.Find("Panel/BtnList/btnOK")!);
             Runtime.Advance(0.3f);

@@ -38,6 +38,7 @@ public abstract class LevelSceneTest : GameTest
     {
         LevelParam.ins.id = id;
         LevelParam.ins.isAward = true; // a level entered from the map in an earlier test may have been a replay
+        Home.Init.isInit = true; // as if from the map, so the scene's direct-start hook keeps the id
         SceneManager.LoadScene("Game");
         for (var i = 0; i < 30 && Ui.UiMain.ins.root == null; i++) Runtime.Step(1);
         Assert.NotNull(Ui.UiMain.ins.root);

@@ -73,8 +73,8 @@ public class SpecialPresentationTests : ViewTest
         Assert.True(node.LocalScale.X > 1.2f, "the gun rises as it flies");
         Runtime.Advance(2);
         Assert.Equal(1, landed);
-        // Three tiles and an arch of 100 to 200 pixels: between 234 / 500 and about 1 s.
-        Assert.InRange(landedAt, 234 / 500.0, 1.0);
+        // Three tiles and an arch of 100 to 200 pixels: between 234 / 500 and about 1 s (give or take the frame it started in).
+        Assert.InRange(landedAt, 234 / 500.0 - Clock.FrameStep, 1.0);
         Assert.Same(MapNode.ins.entityLayer0, node.Parent);
         Near(target, Xy(node));
         Assert.Equal(Vector3.One, node.LocalScale);

@@ -139,4 +139,23 @@ public class PathMoveTests : GameTest
         // 19 + the look of 2 runs past the rail: the last step is refused, the camera stops short
         Assert.InRange(PathMoveCtrl.len, 17.9f, 18f);
     }
+
+    [Theory]
+    [InlineData(5, 5, 5, 0)]    // projected onto the middle of the segment
+    [InlineData(-3, 4, -3, 4)]  // before its start: the point itself, relative to the start
+    [InlineData(14, 2, 10, 0)]  // beyond its end: the whole segment
+    public void APointProjectsOntoTheSegmentClampedToIt(float x, float y, float ex, float ey)
+    {
+        Assert.Equal(new Vector2(ex, ey), PathMoveCtrl.test(new Vector2(x, y), Vector2.Zero, new Vector2(10, 0)));
+    }
+
+    [Theory]
+    [InlineData(1, 1, 0)]
+    [InlineData(16, 20, 4)]
+    public void TheCurrentNodeCountsFromTheSectionsFirstLevel(int range1, int progress, int expected)
+    {
+        SectionMgr.ins.current = new Section { data = new SectionData { range1 = range1, range2 = range1 + 14 } };
+        Account.ins.progress.linear1.idx = progress;
+        Assert.Equal(expected, GameRetHandle.getCurrentNodeIdx());
+    }
 }

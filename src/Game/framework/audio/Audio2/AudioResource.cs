@@ -1,3 +1,4 @@
+using Engine;
 namespace MV.Audio2;
 
 /// <summary>Audio held in asset bundles: the bundles by name and their configuration.</summary>

@@ -143,7 +143,7 @@ public sealed class Flow
         }
     }
 
-    private void lose()
+    public void lose()
     {
         state.generation++;
         state.isRunning = false;
@@ -155,7 +155,7 @@ public sealed class Flow
     }
 
     // Settlement owns the board from here on, so no turn starts any more.
-    private void win()
+    public void win()
     {
         state.generation++;
         state.isRunning = true;

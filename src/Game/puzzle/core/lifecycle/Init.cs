@@ -35,6 +35,7 @@ public static class Init
         CanvasMgr.mainRt = canvas;
         ScreenToLocal.ins.init();
         Ui.UiMain.ins.init(canvas);
+        Test.exe();
         UiTouch.ins.setEnabled(false);
         Common.ScreenAdaptation.exe();
         BoardTimer.unbound(layoutDelay, GameLayout.exe);

@@ -8,6 +8,7 @@ public static class Uninit
     public static void exe()
     {
         Ui.UiMain.ins = new Ui.UiMain();
+        ExceptionHandler.clear();
         Flow.ins.uninit();
         LevelState.clear();
         EntityCache.ins.clear();

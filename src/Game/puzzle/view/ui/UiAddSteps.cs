@@ -12,7 +12,7 @@ public sealed class UiAddSteps : LevelPopupBase
 
     public Button? btnClose;
     /// <summary>The coins of the account, on "Money".</summary>
-    public Text? money;
+    public readonly Home.UiMoney money = new();
     /// <summary>Reopened from the lose popup: declining it again leaves the lose popup without the way back here.</summary>
     public bool offeredAgain;
 
@@ -35,8 +35,7 @@ public sealed class UiAddSteps : LevelPopupBase
             UiLose.createAndShow(offersAgain: !offeredAgain);
             Common.Tracking.event2("Game_AddSteps", "Event", "btnClose_Click");
         });
-        money = MV.Finder.FindBfs(node, "Money")?.GetComponentInChildren<Text>(true);
-        refreshMoney();
+        if (MV.Finder.FindBfs(node, "Money") is { } coins) money.init(coins);
         wire("BtnList/btnOK", onClick_OK);
         wire("BtnList/btnAdd", onClick_Ad);
     }
@@ -80,11 +79,6 @@ public sealed class UiAddSteps : LevelPopupBase
             popup.Close();
             addSteps();
         });
-    }
-
-    private void refreshMoney()
-    {
-        if (money != null) money.Content = Home.Account.ins.money.ToString(System.Globalization.CultureInfo.InvariantCulture);
     }
 
     private static void addSteps()

@@ -20,6 +20,8 @@ public sealed class UiMain
     public readonly UiProp prop = new();
     public readonly UiHighLight highLight = new();
     public readonly UiSettingsExtend settings = new();
+    /// <summary>Built with the HUD and never shown; the panel on screen is <see cref="UiDebug.ins"/>.</summary>
+    public readonly UiDebug debug = new();
 
     /// <summary>Builds the HUD under <paramref name="canvas"/>; the board is drawn and the canvas holder set by then.</summary>
     public void init(Node canvas)
@@ -38,5 +40,6 @@ public sealed class UiMain
         starRating.init(root);
         highLight.init(root);
         settle.init(root);
+        UiDebug.checkCreate();
     }
 }

@@ -229,3 +229,18 @@ public class LevelLoaderTests : BoardTest
         Assert.Equal(12, PlayerMgr.ins.local.step.initial);
     }
 }
+
+public class LevelPathTests : GameTest
+{
+    [Theory]
+    [InlineData("007", "/config/level/007.tmx")]
+    [InlineData("../level_test/001", "/config/level/../level_test/001.tmx")]
+    public void AnIdNamesItsFileInsideTheDataFolder(string id, string file) =>
+        Assert.Equal(MV.PathHelper.GetPersistentDataPath() + file, LevelLoader.path(id));
+
+    [Theory]
+    [InlineData("../../../outside")]
+    [InlineData("../../../../etc/passwd")]
+    public void AnIdThatClimbsOutOfTheDataFolderIsRefused(string id) =>
+        Assert.Throws<InvalidDataException>(() => LevelLoader.path(id));
+}

@@ -1,6 +1,4 @@
-using Engine;
-
-namespace MV;
+namespace Engine;
 
 /// <summary>A loaded bundle of assets: a named content folder whose assets load by name until it is unloaded.</summary>
 public class AssetBundle

@@ -1,0 +1,36 @@
+using Engine;
+
+namespace Game2;
+
+/// <summary>The town's developer button and panel, made only when the general switch allows it.</summary>
+public sealed class UiDebug
+{
+    public const string templatePath = "Game2/Ui/Game2Debug";
+
+    public static UiDebug? ins;
+    public Node root = null!;
+    public readonly UiDebugPanel panel = new();
+
+    public static void checkCreate()
+    {
+        if (!Common.CfgGeneral.ins.isShowDebugBtn) return;
+        var node = Resources.Instantiate(templatePath, UiMain.ins.root);
+        if (node == null)
+        {
+            Log.Error($"the developer panel \"{templatePath}\" does not load");
+            return;
+        }
+        var debug = new UiDebug();
+        debug.init(node);
+        ins = debug;
+    }
+
+    public void init(Node node)
+    {
+        root = node;
+        Common.ButtonClickSoundSetter.add(node);
+        panel.init(node);
+        new MV.DebugControls(node).button("btnDebug", () => panel.root.SetActive(!panel.root.ActiveSelf));
+        node.SetActive(Common.CfgGeneral.ins.isShowDebugBtn);
+    }
+}

@@ -1,0 +1,39 @@
+using Engine;
+
+namespace Home;
+
+/// <summary>The map's developer button and panel, made only while the developer switch is on.</summary>
+public sealed class UiDebug
+{
+    public const string templatePath = "Ui/HomeDebug";
+
+    public static UiDebug? ins;
+    static UiDebug() => Runtime.Resetting += () => ins = null;
+
+    public Node root = null!;
+    public readonly UiDebugPanel panel = new();
+
+    public static void checkCreate()
+    {
+        ins = null;
+        if (!Common.CfgGeneral.ins.isShowDebugBtn || UiMain.ins is not { } hud) return;
+        var node = Resources.Instantiate(templatePath, hud.root);
+        if (node == null)
+        {
+            Log.Error($"the developer panel \"{templatePath}\" does not load");
+            return;
+        }
+        var debug = new UiDebug();
+        debug.init(node);
+        ins = debug;
+    }
+
+    public void init(Node node)
+    {
+        root = node;
+        Common.ButtonClickSoundSetter.add(node);
+        panel.init(node);
+        new MV.DebugControls(node).button("btnDebug", () => panel.root.SetActive(!panel.root.ActiveSelf));
+        root.SetActive(Common.CfgGeneral.ins.isShowDebugBtn);
+    }
+}

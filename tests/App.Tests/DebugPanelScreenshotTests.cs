@@ -1,0 +1,77 @@
+using Engine;
+using Xunit.Abstractions;
+using XColor = Microsoft.Xna.Framework.Color;
+
+namespace App.Tests;
+
+/// <summary>Saves each developer panel open over its scene, under "screens/" beside the tests.</summary>
+public sealed class DebugPanelScreenshotTests : IDisposable
+{
+    private readonly HeadlessScreen _screen;
+
+    public DebugPanelScreenshotTests(ITestOutputHelper output) => _screen = new HeadlessScreen(output, "debug-shots");
+
+    public void Dispose()
+    {
+        Common.CfgGeneral.ins.publish();
+        Game.Flow.ins.searchTask?.Wait(TimeSpan.FromSeconds(60));
+        _screen.Dispose();
+        Game.LevelParam.ins.id = null;
+    }
+
+    [Fact]
+    public void EachPanelDrawsOverItsScene()
+    {
+        Common.CfgGeneral.ins.isShowDebugBtn = true;
+
+        Game.LevelParam.ins.id = null;
+        SceneManager.LoadScene("Game");
+        Until(() => Game.Ui.UiMain.ins.root != null);
+        Runtime.Advance(Game.Init.startDelay + Game.Ui.UiGoalPrompt.showTime + 1);
+        var level = Game.Ui.UiDebug.ins!.root!;
+        var closed = _screen.Shot("debug-level-closed.png");
+        Click(level, "btnDebug");
+        Changed(closed, _screen.Shot("debug-level.png"));
+        Click(level, "Tab/Header/Item2");
+        Log.Error("示例错误: the developer log page");
+        _screen.Shot("debug-level-log.png");
+
+        SceneManager.LoadScene("Home");
+        Until(() => Home.UiMain.ins != null && Game.UiGameLoading.ins.impl2.root is not { ActiveSelf: true });
+        Runtime.Step(2);
+        closed = _screen.Shot("debug-home-closed.png");
+        Click(Home.UiDebug.ins!.root, "btnDebug");
+        Changed(closed, _screen.Shot("debug-home.png"));
+
+        SceneManager.LoadScene("Home2");
+        Until(() => Game2.UiDebug.ins != null);
+        Runtime.Step(10);
+        closed = _screen.Shot("debug-town-closed.png");
+        var town = Game2.UiDebug.ins!.root;
+        Click(town, "btnDebug");
+        town.Find("Debug/Isometric/InputField")!.GetComponent<InputField>()!.text = "0,0,6,6";
+        Click(town, "Debug/Isometric/btnCreate");
+        Runtime.Step(2);
+        Changed(closed, _screen.Shot("debug-town.png"));
+    }
+
+    private static void Click(Node root, string path)
+    {
+        root.Find(path)!.GetComponent<Button>()!.OnClick.Invoke();
+        Runtime.Step(2);
+    }
+
+    private static void Until(Func<bool> done)
+    {
+        for (var i = 0; i < 600 && !done(); i++) Runtime.Step(1);
+        Assert.True(done());
+    }
+
+    private static void Changed(XColor[] a, XColor[] b)
+    {
+        int changed = 0, n = 0;
+        for (var i = 0; i < a.Length; i += 11, n++)
+            if (Math.Abs(a[i].R - b[i].R) + Math.Abs(a[i].G - b[i].G) + Math.Abs(a[i].B - b[i].B) > 60) changed++;
+        Assert.True(changed / (double)n > 0.05, "the open panel does not show");
+    }
+}

@@ -1,0 +1,100 @@
+using Engine;
+using Home;
+using Xunit.Abstractions;
+using XColor = Microsoft.Xna.Framework.Color;
+
+namespace App.Tests;
+
+/// <summary>
+/// Opens the map's economy panels from their buttons headless and saves the sign-in board, the wheel
+/// while it spins and once it stops, the stamina shop and an award popup under "screens/".
+/// </summary>
+public sealed class EconomyScreenshotTests : IDisposable
+{
+    private readonly HeadlessScreen _screen;
+
+    public EconomyScreenshotTests(ITestOutputHelper output) => _screen = new HeadlessScreen(output, "economy-shots");
+
+    public void Dispose() => _screen.Dispose();
+
+    [Fact]
+    public void TheEconomyPanelsDraw()
+    {
+        SignData.ins.count = 2;
+        StartMap();
+        // the gift button counts its cool-down down
+        GiftLimit.ins.start();
+        Runtime.Advance(1.1f);
+        var map = _screen.Shot("economy-map.png");
+
+        Press("btnSign");
+        var sign = _screen.Shot("sign.png");
+        Assert.True(ChangedShare(map, sign) > 0.4, "the sign-in board hardly shows");
+        Close("Sign(Clone)");
+
+        var ui = UiLottery.create();
+        UiMain.ins!.popup.add(ui.root);
+        ui.show();
+        Runtime.Advance(0.4f);
+        // the draw and the turn, as a rewarded video starts them
+        Assert.True(ui.start());
+        Runtime.Advance(0.9f);
+        var spinning = _screen.Shot("lottery-spinning.png");
+        Runtime.Advance(UiLottery.rotateTime);
+        Assert.False(ui.isWorking);
+        var prize = UiMain.ins!.popup.root.Find("GetAward(Clone)")!;
+        _screen.Shot("lottery-prize.png");
+        prize.SetActive(false);
+        var stopped = _screen.Shot("lottery-stopped.png");
+        Assert.True(ChangedShare(spinning, stopped) > 0.05, "the wheel did not move");
+        prize.Destroy();
+        Close("Lottery(Clone)");
+
+        UiMain.ins!.border.muscle.onClick();
+        Runtime.Advance(0.4f);
+        _screen.Shot("stamina-shop.png");
+        Close("CoinExchangeMuscle");
+
+        UiGetAward.open("UnlimitedCarried_Rainbow", 30);
+        Runtime.Advance(0.4f);
+        var award = _screen.Shot("award.png");
+        Assert.True(ChangedShare(map, award) > 0.3, "the award popup hardly shows");
+        Close("GetAward(Clone)");
+
+        Press("btnGift");
+        _screen.Shot("gift-offer.png");
+    }
+
+    private static void StartMap()
+    {
+        UiMain.ins = null;
+        SceneManager.LoadScene("Home");
+        for (var i = 0; i < 120 && UiMain.ins == null; i++) Runtime.Step(1);
+        Assert.NotNull(UiMain.ins);
+        var curtain = Game.UiGameLoading.ins.impl2.root;
+        for (var i = 0; i < 240 && curtain is { ActiveSelf: true }; i++) Runtime.Step(1);
+        Runtime.Step(2);
+    }
+
+    private static void Press(string button)
+    {
+        UiMain.ins!.border.root.Find(button)!.GetComponent<Button>()!.OnClick.Invoke();
+        Runtime.Advance(0.4f);
+    }
+
+    private static Node Panel(string name) => UiMain.ins!.popup.root.Children.Last(c => c.Name == name && !c.IsDestroyed);
+
+    private static void Close(string name)
+    {
+        Panel(name).Destroy();
+        Runtime.Step(1);
+    }
+
+    private static double ChangedShare(XColor[] a, XColor[] b)
+    {
+        int changed = 0, n = 0;
+        for (var i = 0; i < a.Length; i += 11, n++)
+            if (Math.Abs(a[i].R - b[i].R) + Math.Abs(a[i].G - b[i].G) + Math.Abs(a[i].B - b[i].B) > 60) changed++;
+        return changed / (double)n;
+    }
+}
