@@ -93,10 +93,11 @@ public sealed class DesktopGame : Game
         {
             HandleKeys();
             var pp = GraphicsDevice.PresentationParameters;
-            var (x, y, held) = Pointer();
+            var (x, y, held, middle) = Pointer();
             var pos = Letterbox.WindowToCanvas(new System.Numerics.Vector2(x, y),
                 pp.BackBufferWidth, pp.BackBufferHeight, CanvasWidth, CanvasHeight);
             Engine.Input.SetPointer(pos, held);
+            Engine.Input.SetMiddleButton(middle);
             Runtime.Frame((float)TargetElapsedTime.TotalSeconds); // the fixed step: 1/60 unless the game asks otherwise
             MonoGameAudio.Instance?.Update();
             MonoGameMicrophone.Instance?.Update();
@@ -180,11 +181,11 @@ public sealed class DesktopGame : Game
     }
 
     /// <summary>The pointer in window pixels: from the window's events, or the mouse state before any arrived.</summary>
-    private (int x, int y, bool held) Pointer()
+    private (int x, int y, bool held, bool middle) Pointer()
     {
-        if (_pointer is { Seen: true } p) return (p.X, p.Y, p.Held);
+        if (_pointer is { Seen: true } p) return (p.X, p.Y, p.Held, p.MiddleHeld);
         var mouse = Mouse.GetState();
-        return (mouse.X, mouse.Y, IsActive && mouse.LeftButton == ButtonState.Pressed);
+        return (mouse.X, mouse.Y, IsActive && mouse.LeftButton == ButtonState.Pressed, IsActive && mouse.MiddleButton == ButtonState.Pressed);
     }
 
     private void HandleKeys()

@@ -25,7 +25,7 @@ internal static class Sdl
     private delegate void AddEventWatchFn(EventFilter filter, IntPtr userdata);
 
     public const uint MouseMotion = 0x400, MouseButtonDown = 0x401, MouseButtonUp = 0x402;
-    public const byte ButtonLeft = 1;
+    public const byte ButtonLeft = 1, ButtonMiddle = 2;
 
     private static readonly IntPtr Library = Load();
     private static readonly GetDisplayUsableBoundsFn? UsableBoundsFn = Function<GetDisplayUsableBoundsFn>("SDL_GetDisplayUsableBounds");

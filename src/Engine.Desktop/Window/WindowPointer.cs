@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 namespace Engine.Desktop;
 
 /// <summary>
-/// The mouse as the window's own events report it: position in window pixels and the left button.
+/// The mouse as the window's own events report it: position in window pixels, the left and the middle button.
 /// Absolute moves (a tablet, a remote desktop, an automation tool) arrive as motion events while
 /// the button is held, which the global mouse state does not follow.
 /// </summary>
@@ -20,6 +20,7 @@ internal sealed class WindowPointer
     public int X { get; private set; }
     public int Y { get; private set; }
     public bool Held { get; private set; }
+    public bool MiddleHeld { get; private set; }
     /// <summary>Some event arrived: the position is known.</summary>
     public bool Seen { get; private set; }
 
@@ -31,7 +32,7 @@ internal sealed class WindowPointer
     }
 
     /// <summary>The button counts as released (the window lost focus).</summary>
-    public void Release() => Held = false;
+    public void Release() => Held = MiddleHeld = false;
 
     // SDL_MouseMotionEvent and SDL_MouseButtonEvent: type at 0, button at 16 (buttons only), x at 20, y at 24.
     private int OnEvent(IntPtr userdata, IntPtr e)
@@ -41,7 +42,10 @@ internal sealed class WindowPointer
         X = Marshal.ReadInt32(e, 20);
         Y = Marshal.ReadInt32(e, 24);
         Seen = true;
-        if (type != Sdl.MouseMotion && Marshal.ReadByte(e, 16) == Sdl.ButtonLeft) Held = type == Sdl.MouseButtonDown;
+        if (type == Sdl.MouseMotion) return 1;
+        var button = Marshal.ReadByte(e, 16);
+        if (button == Sdl.ButtonLeft) Held = type == Sdl.MouseButtonDown;
+        else if (button == Sdl.ButtonMiddle) MiddleHeld = type == Sdl.MouseButtonDown;
         return 1;
     }
 }

@@ -11,6 +11,8 @@ public sealed class UiTouch
     public Vector2 pos;
     public readonly DragMgr dragMgr = new();
     public bool isDrag;
+    /// <summary>The main camera; none in the town, whose canvas is drawn straight to the screen.</summary>
+    public Camera3D? cam;
 
     public void init()
     {
@@ -23,6 +25,7 @@ public sealed class UiTouch
         pointer.onPointerDown = onPointerDown;
         pointer.onPointerUp = _ => isDrag = false;
         rt = Init.find("Canvas");
+        cam = Camera3D.Main;
         dragMgr.add(Init.find("Canvas/World"));
         dragMgr.add(Init.find("Canvas/Ui/Interactive"));
     }

@@ -18,6 +18,8 @@ public static class TileMapLoader2
             for (int y = y0; y < y1; y++)
             {
                 var tile = tilemap.GetTile(x, y);
+                if (tile == null) continue;
+                Log.Info(tile);
                 if (tile != "Empty" && tile != "Shop") continue;
                 var v = makeVertex(grid, parent, x, y);
                 if (tile == "Shop") VertexMgr.ins.shop.Add(v);

@@ -22,10 +22,27 @@ public class AstarTests : GameTest
     }
 
     [Fact]
+    public void TheOlderBuilderJoinsTheTextGridByRowAndColumnWithinItsSize()
+    {
+        Game2.Init.reset();
+        TileMapGen.exe(5, 7, 8, 9);   // 3 columns, 2 rows
+        GraphGen.exe();
+        Assert.Equal(["5,7", "6,7", "7,7", "5,8", "6,8", "7,8"], Graph.ins.vertexes.Select(v => v.ToString()));
+        Assert.Equal("5,8:1 6,8:1.414 6,7:1", Edges(TileMap.data[0][0]));
+        Assert.Equal("6,8:1 7,8:1.414 7,7:1 5,7:1 5,8:1.414", Edges(TileMap.data[0][1]));
+        Assert.Equal("7,7:1 6,7:1.414 6,8:1", Edges(TileMap.data[1][2]));
+
+        GraphGen.exe();   // edges are rebuilt, not doubled
+        Assert.Equal(3, TileMap.data[0][0].edges.Count);
+        Assert.Empty(GraphGen.vertices);
+    }
+
+    [Fact]
     public void VerticesAreScannedColumnByColumnAndKeyedByCell()
     {
-        WalkGraph("S.#", "..S");
+        WalkGraph("S.# ", "..S ");
         Assert.Equal(["0,0", "0,1", "1,0", "1,1", "2,1"], VertexMgr.ins.data.Keys);
+        Assert.Equal(["Shop", "Empty", "Empty", "Empty", "Obstacle", "Shop"], Logged);   // every tile, none for an empty cell
         Assert.Equal(["0,0", "2,1"], VertexMgr.ins.shop.Select(v => v.ToString()));
         Assert.Null(VertexFind.coord(2, 0));
         Assert.Equal(new System.Numerics.Vector2(50, 100), V(2, 1).pos);
