@@ -208,6 +208,69 @@ public sealed class SceneRendererTests : IDisposable
         finally { File.Delete(file); }
     }
 
+    [Theory]
+    [InlineData(0, 0, 1080, 1920, 1080, 1920)]   // the canvas at its own size
+    [InlineData(12, 30, 540, 960, 560, 1000)]    // scaled into a letterbox
+    public void A_cached_layer_draws_the_pixels_it_would_draw_uncached(int x, int y, int w, int h, int targetW, int targetH)
+    {
+        var canvas = new Node("Canvas");
+        canvas.AddComponent<Canvas>();
+        Box(canvas, "Under", 0, 0, 1080, 1920, new Color(0.8f, 0.1f, 0.1f));   // behind the layer, not in it
+        var layer = new Node("Layer", canvas) { LocalPosition = new Vector3(-60, 150, 0), LocalRotation = 12, SizeDelta = new Vector2(700, 700) };
+        var cache = layer.AddComponent<LayerCache>();
+        Box(layer, "Tile", -100, 0, 300, 300, new Color(0, 0, 1));
+        Box(layer, "Glass", 50, 50, 300, 300, new Color(0, 1, 0, 0.5f));        // half over the tile, half over the red
+        var group = new Node("Group", layer);
+        group.AddComponent<CanvasGroup>().Alpha = 0.6f;
+        Box(group, "Faded", 150, -200, 200, 150, new Color(1, 1, 0));
+        var mask = new Node("Mask", layer) { LocalPosition = new Vector3(-200, -250, 0), SizeDelta = new Vector2(150, 150) };
+        mask.AddComponent<RectMask>();
+        Box(mask, "Clipped", 0, 0, 500, 60, Color.White);
+        var label = new Node("Label", layer) { LocalPosition = new Vector3(0, 280, 0), SizeDelta = new Vector2(500, 120) };
+        var text = label.AddComponent<Text>();
+        text.Content = "关卡 12";
+        text.FontSize = 90;
+        Box(canvas, "Over", 300, 150, 100, 100, new Color(1, 0, 1));          // a later sibling on top of the layer
+        Runtime.Step(1);
+
+        using var target = new RenderTarget2D(_gl.Device, targetW, targetH);
+        var area = new Microsoft.Xna.Framework.Rectangle(x, y, w, h);
+        var direct = RenderInto(target, area).Pixels; // the first frame draws the subtree as it stands
+        var (cached, cachedDraws) = RenderInto(target, area); // still since the last frame: drawn into its texture
+        var (reused, reusedDraws) = RenderInto(target, area);
+        cache.Enabled = false;
+        var (plain, plainDraws) = RenderInto(target, area);
+
+        Assert.True(reusedDraws < plainDraws, $"{reusedDraws} draws from the texture, {plainDraws} without it");
+        Assert.True(cachedDraws > reusedDraws);
+        Assert.Equal(0, Differing(direct, plain));
+        Assert.Equal(0, Differing(cached, plain));
+        Assert.Equal(0, Differing(reused, plain));
+    }
+
+    /// <summary>Pixels whose channels differ by more than rounding (3 of 255).</summary>
+    private static int Differing(XColor[] a, XColor[] b)
+    {
+        int n = 0;
+        for (int i = 0; i < a.Length; i++)
+            if (Math.Abs(a[i].R - b[i].R) > 3 || Math.Abs(a[i].G - b[i].G) > 3 || Math.Abs(a[i].B - b[i].B) > 3) n++;
+        return n;
+    }
+
+    /// <summary>One frame as the window draws it: cached layers prepared, cleared, the canvas into the area; with its draw calls.</summary>
+    private (XColor[] Pixels, long Draws) RenderInto(RenderTarget2D target, Microsoft.Xna.Framework.Rectangle area)
+    {
+        var device = _gl.Device;
+        long before = device.Metrics.DrawCount;
+        _renderer.PrepareLayers(area, W, H);
+        device.SetRenderTarget(target);
+        device.Clear(XColor.Black);
+        _renderer.Draw(area, W, H);
+        long draws = device.Metrics.DrawCount - before;
+        device.SetRenderTarget(null);
+        return (GraphicsFixture.Read(target), draws);
+    }
+
     private static void Spark(Node parent, float x, bool additive)
     {
         var n = new Node("Spark", parent) { LocalPosition = new Vector3(x, 0, 0) };

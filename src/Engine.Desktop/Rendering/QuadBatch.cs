@@ -30,9 +30,12 @@ public sealed class QuadBatch : IDisposable
     public GraphicsDevice Device => _device;
 
     /// <summary>Starts drawing into a target of the given size; canvas y up maps to the target's rows top down.</summary>
-    public void Begin(int width, int height)
+    public void Begin(int width, int height) => Begin(0, width, 0, height, width, height);
+
+    /// <summary>Starts drawing the canvas region <paramref name="left"/>..<paramref name="right"/>, <paramref name="bottom"/>..<paramref name="top"/> into all of a target of the given size.</summary>
+    public void Begin(float left, float right, float bottom, float top, int width, int height)
     {
-        _effect.Projection = Matrix.CreateOrthographicOffCenter(0, width, 0, height, -1, 1);
+        _effect.Projection = Matrix.CreateOrthographicOffCenter(left, right, bottom, top, -1, 1);
         _effect.View = Matrix.Identity;
         _effect.World = Matrix.Identity;
         _scissor = new Rectangle(0, 0, width, height);

@@ -13,7 +13,7 @@ namespace Engine.Desktop;
 /// above their layer's are held back and drawn after the layers they sort above.
 /// An unchanged scene draws without allocating.
 /// </summary>
-public sealed class SceneRenderer : IDisposable
+public sealed partial class SceneRenderer : IDisposable
 {
     private readonly GraphicsDevice _device;
     private readonly QuadBatch _batch;
@@ -48,6 +48,7 @@ public sealed class SceneRenderer : IDisposable
     /// <summary>Clears a canvas-sized render target and draws the scenes into all of it.</summary>
     public void Render(RenderTarget2D target)
     {
+        PrepareLayers(new Rectangle(0, 0, target.Width, target.Height), target.Width, target.Height);
         _device.SetRenderTarget(target);
         _device.Clear(Microsoft.Xna.Framework.Color.Black);
         Draw(new Rectangle(0, 0, target.Width, target.Height), target.Width, target.Height);
@@ -60,11 +61,9 @@ public sealed class SceneRenderer : IDisposable
     /// </summary>
     public void Draw(Rectangle area, int canvasWidth, int canvasHeight)
     {
-        _scale = area.Width / (float)canvasWidth;
-        _origin = new Vector2(area.X, area.Y);
-        _height = canvasHeight;
-        _full = area;
-        _text.TargetScale = _scale;
+        SetFrame(area, canvasWidth, canvasHeight);
+        if (!_prepared) ForgetLayers(); // no fresh look at the cached layers: draw them as they stand
+        _prepared = false;
         var viewport = _device.Viewport;
         _device.Viewport = new Viewport(area);
         _world.Draw(); // the 3D world through the main camera, under the canvas, when there is one
@@ -81,6 +80,15 @@ public sealed class SceneRenderer : IDisposable
 
         _batch.Flush();
         _device.Viewport = viewport;
+    }
+
+    private void SetFrame(Rectangle area, int canvasWidth, int canvasHeight)
+    {
+        _scale = area.Width / (float)canvasWidth;
+        _origin = new Vector2(area.X, area.Y);
+        _height = canvasHeight;
+        _full = area;
+        _text.TargetScale = _scale;
     }
 
     // ---- layers ----
@@ -103,11 +111,13 @@ public sealed class SceneRenderer : IDisposable
         var components = n.Components;
         var childClip = clip;
         var world = n.LocalMatrix * parentWorld;
+        float inherited = alpha;
         for (int i = 0; i < components.Count; i++)
         {
             var c = components[i];
             if (!c.IsActiveAndEnabled) continue;
             if (c is Canvas { OverrideSorting: true } && n != layerRoot) return;
+            if (c is LayerCache cache && cache != _capturing && DrawCached(cache, inherited, clip)) return;
             if (c is CanvasGroup g) alpha *= g.Alpha;
             else if (c is RectMask) childClip = Intersect(childClip, Bounds(n.Rect, world));
         }
@@ -208,6 +218,7 @@ public sealed class SceneRenderer : IDisposable
 
     public void Dispose()
     {
+        DisposeLayers();
         _batch.Dispose();
         _world.Dispose();
         _textures.Dispose();

@@ -135,9 +135,10 @@ public sealed class DesktopGame : Game
         base.Draw(gameTime);
     }
 
-    /// <summary>One frame's picture into the bound target: cleared black, then the canvas into <paramref name="area"/>.</summary>
+    /// <summary>One frame's picture into the bound target: cached layers brought up to date, cleared black, then the canvas into <paramref name="area"/>.</summary>
     private void DrawFrame(Microsoft.Xna.Framework.Rectangle area)
     {
+        _renderer.PrepareLayers(area, CanvasWidth, CanvasHeight);
         GraphicsDevice.Clear(Microsoft.Xna.Framework.Color.Black);
         _renderer.Draw(area, CanvasWidth, CanvasHeight);
     }

@@ -40,6 +40,9 @@ public abstract class Component
     protected virtual void OnDisable() { }
     protected virtual void OnDestroy() { }
 
+    /// <summary>Adds what the component draws (colours, pictures, text) to a <see cref="LayerCache"/>'s signature.</summary>
+    internal virtual void AddDrawnState(ref HashCode h) { }
+
     /// <summary>Called on a fresh copy made by <see cref="Node.Instantiate"/>: remap node and component references.</summary>
     protected internal virtual void OnCloned(CloneMap map) { }
 

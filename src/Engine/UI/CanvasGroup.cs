@@ -14,6 +14,8 @@ public sealed class CanvasGroup : Component, IFadable
         set => _alpha = float.IsNaN(value) ? 0 : Math.Clamp(value, 0f, 1f);
     }
 
+    internal override void AddDrawnState(ref HashCode h) => h.Add(_alpha);
+
     /// <summary>Buttons under the group take clicks.</summary>
     public bool Interactable { get; set; } = true;
 

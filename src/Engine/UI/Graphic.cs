@@ -16,6 +16,12 @@ public abstract class Graphic : Component, IColored, IFadable
     /// <summary>A state colour laid over <see cref="Color"/> (a button's pressed or disabled tint).</summary>
     public Color Tint { get; set; } = Color.White;
 
+    internal override void AddDrawnState(ref HashCode h)
+    {
+        h.Add(Color);
+        h.Add(Tint);
+    }
+
     /// <summary>Whether the pointer can hit this graphic.</summary>
     public bool RaycastTarget { get; set; } = true;
 

@@ -29,6 +29,13 @@ public sealed class Image : Graphic, ILayoutElement
     /// <summary>Draw the sprite at its aspect ratio, centred in the rectangle.</summary>
     public bool PreserveAspect { get; set; }
 
+    internal override void AddDrawnState(ref HashCode h)
+    {
+        base.AddDrawnState(ref h);
+        h.Add(Sprite);
+        h.Add(HashCode.Combine(Type, FillMethod, FillOrigin, FillClockwise, _fillAmount, PreserveAspect));
+    }
+
     /// <summary>The sprite's size; 0 without a sprite.</summary>
     public float PreferredWidth => Sprite?.Size.X ?? 0;
     public float PreferredHeight => Sprite?.Size.Y ?? 0;

@@ -40,6 +40,13 @@ public sealed class Text : Graphic, ILayoutElement
     /// <summary>Line advance as a multiple of the font's line height.</summary>
     public float LineSpacing { get; set; } = 1f;
 
+    internal override void AddDrawnState(ref HashCode h)
+    {
+        base.AddDrawnState(ref h);
+        h.Add(_content);
+        h.Add(HashCode.Combine(FontSize, Font, Alignment, Bold, OutlineColor, OutlineWidth, Wrap, LineSpacing));
+    }
+
     // The last measure, kept because size fitters ask for the preferred size every frame.
     private string? _measuredContent;
     private float _measuredFontSize, _measuredLineSpacing;
