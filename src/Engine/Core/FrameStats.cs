@@ -12,17 +12,25 @@ public readonly record struct FrameSample(double FrameMs, double UpdateMs, int D
 
 /// <summary>
 /// Frame figures for the --stats report: samples from the back end, and the garbage collections
-/// since counting began. A scene load starts the count afresh with the frame after it, so that
-/// loading does not hide in the figures; <see cref="Restart"/> does the same on demand (a scripted
-/// run that measures one moment).
+/// since counting began. A scene load starts the count afresh once the scene has started: the frame
+/// that loads it and the next one (which runs the new components' Start) are loading and are not
+/// counted, nor are the collections they cause. <see cref="Restart"/> starts afresh on demand with the
+/// next frame (a scripted run that measures one moment). A sample is the frames that ran since the
+/// previous one, so it is counted only when all of them are.
 /// </summary>
 public static class FrameStats
 {
     private static readonly List<FrameSample> _samples = new(4096);
     private static readonly int[] _collectionsAtStart = new int[3];
-    private static bool _skipNext;
+    // The first engine frame (Clock.FrameCount) that may be counted, and the last one a sample held.
+    private static long _countFrom;
+    private static long _lastFrameSampled;
 
-    static FrameStats() => SceneManager.SceneLoaded += _ => Restart();
+    static FrameStats()
+    {
+        SceneManager.SceneLoaded += _ => Restart(framesToSkip: 2);
+        Runtime.Resetting += () => _countFrom = _lastFrameSampled = 0; // the clock starts again
+    }
 
     /// <summary>Milliseconds from the process's start to the end of the first frame drawn after the start scene loaded; null until then.</summary>
     public static double? StartupMs { get; set; }
@@ -30,19 +38,32 @@ public static class FrameStats
     /// <summary>Frames counted so far.</summary>
     public static int Count => _samples.Count;
 
-    /// <summary>Drops what was counted; counting starts again with the next frame.</summary>
-    public static void Restart()
+    /// <summary>Drops what was counted; counting starts again with the next frame (the rest of a running one is dropped).</summary>
+    public static void Restart() => Restart(framesToSkip: 1);
+
+    private static void Restart(int framesToSkip)
     {
         _samples.Clear();
-        _skipNext = true;
-        for (int g = 0; g < 3; g++) _collectionsAtStart[g] = GC.CollectionCount(g);
+        _countFrom = Clock.FrameCount + framesToSkip;
+        CollectionsStartNow();
     }
 
-    /// <summary>Counts a frame that has ended (the first after a restart is the restart's own frame and is dropped).</summary>
+    /// <summary>Counts a sample that has ended: the engine frames since the last one, dropped while any of them is not counted.</summary>
     public static void Add(in FrameSample sample)
     {
-        if (_skipNext) { _skipNext = false; return; }
+        long first = _lastFrameSampled + 1;
+        _lastFrameSampled = Clock.FrameCount;
+        if (first < _countFrom)
+        {
+            CollectionsStartNow(); // what the dropped frames collected belongs to them
+            return;
+        }
         _samples.Add(sample);
+    }
+
+    private static void CollectionsStartNow()
+    {
+        for (int g = 0; g < 3; g++) _collectionsAtStart[g] = GC.CollectionCount(g);
     }
 
     /// <summary>The report, one figure per line.</summary>
