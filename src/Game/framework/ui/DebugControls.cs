@@ -24,6 +24,16 @@ public sealed class DebugControls
         btn.OnClick.AddListener(action);
     }
 
+    /// <summary>
+    /// The panel's switch: the button at <paramref name="path"/> shows and hides <paramref name="panel"/>, and an
+    /// opened panel moves over whatever its scene put up after it was made (a tutorial, a popup).
+    /// </summary>
+    public void toggle(string path, Node panel) => button(path, () =>
+    {
+        panel.SetActive(!panel.ActiveSelf);
+        if (panel.ActiveSelf) root.SetAsLastSibling();
+    });
+
     public InputField input(string path) =>
         root.Find(path)?.GetComponent<InputField>()
         ?? throw new InvalidOperationException($"the developer panel \"{root.Path}\" has no input field \"{path}\"");

@@ -14,13 +14,13 @@ public sealed class Ad
     public AdVideo? adVideo;
     /// <summary>A simulated player and a second video-service player, made with the service and not used.</summary>
     public readonly AdVideoSim adSim = new();
-    public readonly AdVideoYLH adVideoYLH = new(AdSettings.current.rewardVideoPosId);
+    public readonly AdVideoYLH adVideoYLH = new(Constants.rewardVideoPosId);
 
     /// <summary>Starts the video service and fetches the first video; errors open the message box.</summary>
     public void init()
     {
-        LocalAdSdk.init(AdSettings.current.appid);
-        var video = new AdVideoYLH(AdSettings.current.rewardVideoPosId);
+        LocalAdSdk.init(Constants.appid);
+        var video = new AdVideoYLH(Constants.rewardVideoPosId);
         video.load();
         adVideo = video;
         video.onError = message =>

@@ -34,7 +34,7 @@ public sealed class AdVideoYLH : AdVideo, IRewardVideoListener
     {
         if (rewardVideoAd != null && isLoaded)
         {
-            Log.Info($"{AdSettings.current.tagForLog}: ecpm={rewardVideoAd.ecpm} ecpm level={rewardVideoAd.ecpmLevel}");
+            Log.Info($"{Constants.tagForLog}: ecpm={rewardVideoAd.ecpm} ecpm level={rewardVideoAd.ecpmLevel}");
             rewardVideoAd.showAd();
             load();
             return;

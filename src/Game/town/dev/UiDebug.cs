@@ -30,7 +30,7 @@ public sealed class UiDebug
         root = node;
         Common.ButtonClickSoundSetter.add(node);
         panel.init(node);
-        new MV.DebugControls(node).button("btnDebug", () => panel.root.SetActive(!panel.root.ActiveSelf));
+        new MV.DebugControls(node).toggle("btnDebug", panel.root);
         node.SetActive(Common.CfgGeneral.ins.isShowDebugBtn);
     }
 }

@@ -29,8 +29,8 @@ public static class LevelLoader_Tilemap
         options.apply();
         emitter(layers);
         layer0(layers);
-        layer(layers, layers.layer1, "1", negative: false);
-        layer(layers, layers.layerNegative, "-1", negative: true);
+        layer1(layers);
+        layer1Negative(layers);
         conveyor(layers);
         portal(layers);
         LockLower.update();
@@ -152,6 +152,10 @@ public static class LevelLoader_Tilemap
             EntityAnimPlay.appear(e);
         }
     }
+
+    private static void layer1(Layers layers) => layer(layers, layers.layer1, "1", negative: false);
+
+    private static void layer1Negative(Layers layers) => layer(layers, layers.layerNegative, "-1", negative: true);
 
     private static void layer(Layers layers, List<LevelLayerCell> cells, string name, bool negative)
     {

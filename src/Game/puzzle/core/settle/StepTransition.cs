@@ -57,7 +57,7 @@ public static class StepTransition
     /// <summary>A light reached its piece: the piece becomes a special one.</summary>
     public static void onComplete_fly(Entity e)
     {
-        var eNew = EntityFactory.create(ids[RndLogic.ins.range(0, ids.Length)]);
+        var eNew = randomEntity();
         if (eNew != null && e.cell != null)
         {
             replace(e, eNew);
@@ -70,6 +70,9 @@ public static class StepTransition
         seq = null;
         onComplete?.Invoke();
     }
+
+    /// <summary>A new special piece of a kind drawn from <see cref="ids"/>, made by the factory, not the pool.</summary>
+    public static Entity? randomEntity() => EntityFactory.create(ids[RndLogic.ins.range(0, ids.Length)]);
 
     /// <summary>The piece leaves the board for the pool; the new one takes its cell.</summary>
     public static void replace(Entity e, Entity eNew)

@@ -47,6 +47,6 @@ public sealed class UiDebug
         tabNode.SetActive(false);
         page1.init(tabNode.Find("Pages/Page1/Root") ?? throw new InvalidOperationException("the developer tab has no \"Pages/Page1/Root\""));
         page2.init(tabNode.Find("Pages/Page2") ?? throw new InvalidOperationException("the developer tab has no \"Pages/Page2\""));
-        new MV.DebugControls(node).button("btnDebug", () => tabNode.SetActive(!tabNode.ActiveSelf));
+        new MV.DebugControls(node).toggle("btnDebug", tabNode);
     }
 }

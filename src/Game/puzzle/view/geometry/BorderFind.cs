@@ -57,16 +57,21 @@ public sealed class BorderFind
 
     private static string key(Cell a, Cell b) => $"{a.coord.x},{a.coord.y}->{b.coord.x},{b.coord.y}";
 
-    /// <summary>The hull of the vertices, wrapped from the lowest one; gives up after <see cref="maxSteps"/> steps.</summary>
+    /// <summary>
+    /// The hull of the vertices, wrapped from the lowest one until the wrap reaches the vertex on the far
+    /// side of the start (<see cref="findVex2"/>); gives up after <see cref="maxSteps"/> steps.
+    /// </summary>
     public void convexHull()
     {
         hull.Clear();
         if (vertices.Count == 0) return;
         var start = vertices.OrderBy(v => v.pos.Y).ThenBy(v => v.pos.X).First();
+        var end = findVex2(start);
         var current = start;
         for (var step = 0; step < maxSteps; step++)
         {
             hull.Add(current);
+            if (current == end && step > 0) return;
             var next = findVex(current);
             if (next == start || next == current) return;
             current = next;
@@ -74,7 +79,12 @@ public sealed class BorderFind
     }
 
     /// <summary>The vertex that leaves every other on its left seen from <paramref name="from"/> (the farthest on a tie).</summary>
-    public Item findVex(Item from)
+    public Item findVex(Item from) => extreme(from, -1);
+
+    /// <summary>The vertex that leaves every other on its right seen from <paramref name="from"/> (the farthest on a tie).</summary>
+    public Item findVex2(Item from) => extreme(from, 1);
+
+    private Item extreme(Item from, int side)
     {
         var best = vertices[0] == from && vertices.Count > 1 ? vertices[1] : vertices[0];
         foreach (var v in vertices)
@@ -82,8 +92,8 @@ public sealed class BorderFind
             if (v == from) continue;
             var a = best.pos - from.pos;
             var b = v.pos - from.pos;
-            var cross = a.X * b.Y - a.Y * b.X;
-            if (cross < 0 || (cross == 0 && b.LengthSquared() > a.LengthSquared())) best = v;
+            var cross = (a.X * b.Y - a.Y * b.X) * side;
+            if (cross > 0 || (cross == 0 && b.LengthSquared() > a.LengthSquared())) best = v;
         }
         return best;
     }

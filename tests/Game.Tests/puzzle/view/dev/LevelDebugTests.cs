@@ -37,6 +37,14 @@ public class LevelDebugTests : LevelSceneTest
     }
 
     [Fact]
+    public void AnOpenedPanelLiesOverTheTutorial()
+    {
+        var root = OpenPanel();
+        var guide = Ui.UiMain.ins.root!.Find("Guide") ?? throw new Xunit.Sdk.XunitException("level 001 has no tutorial");
+        Assert.True(root.SiblingIndex > guide.SiblingIndex);
+    }
+
+    [Fact]
     public void EachButtonOfPageOneActsOnTheLiveLevel()
     {
         var root = OpenPanel();

@@ -35,6 +35,9 @@ public class OlderOutlineTests : BoardViewTest
         Assert.Equal(5, find.hull.Count);
         Assert.DoesNotContain(inner, find.hull);
         Assert.Equal(find.vertices.Where(v => v.isOut).OrderBy(v => v.pos.Y).ThenBy(v => v.pos.X).First(), find.hull[0]);
+        // the wrap stops at the vertex on the start's far side, the one that closes the hull
+        Assert.Equal(find.findVex2(find.hull[0]), find.hull[^1]);
+        Assert.Equal(find.hull[0], find.findVex(find.hull[^1]));
     }
 
     [Fact]
