@@ -5,16 +5,7 @@
 # needed); "warm" plays the level once before and counts the second round.
 # Usage: bench/busy-level.sh [WIDTHxHEIGHT ...]   (windows to measure; 540x960 and 1080x1920 unless given)
 set -eu
-cd "$(dirname "$0")/.."
-sizes=("$@")
-[ ${#sizes[@]} -eq 0 ] && sizes=(540x960 1080x1920)
-dotnet build src/App/App.csproj -c Release --nologo -v q -clp:ErrorsOnly -clp:NoSummary >/dev/null
-data=$(mktemp -d)
-trap 'rm -rf "$data"' EXIT
-game() {
-  XDG_DATA_HOME=$data ALSOFT_DRIVERS=null xvfb-run -a -s "-screen 0 1920x2100x24" \
-    src/App/bin/Release/net10.0/MatchTown "$@" 2>&1
-}
+source "$(dirname "$0")/game-under-xvfb.sh"
 game --frames 2 >/dev/null || true # fills the data folder, as a player's second start finds it
 for size in "${sizes[@]}"; do
   for scene in BusyMoment BusyMomentWarm; do
