@@ -49,6 +49,20 @@ public class SpriteRasterizerTests
     }
 
     [Theory]
+    // a faded shape draws in a layer of its own bounds: its stroke, miter tips included, and a
+    // transformed shape keep every pixel they have when opaque
+    [InlineData("""{ "shape": "path", "d": "M8 56 L32 20 L56 56", "fill": "none", "stroke": "#ffffff", "strokeWidth": 6, "strokeJoin": "miter" }""")]
+    [InlineData("""{ "shape": "rect", "x": 16, "y": 16, "w": 32, "h": 32, "fill": "#ffffff", "rotate": 45, "scale": 1.3 }""")]
+    public void A_faded_shape_covers_what_it_covers_opaque(string shape)
+    {
+        var opaque = Draw($"[{shape}]");
+        var faded = Draw($"[{shape.TrimEnd('}', ' ')}, \"opacity\": 0.5 }}]");
+        for (var y = 0; y < 64; y++)
+            for (var x = 0; x < 64; x++)
+                Assert.True(Math.Abs(opaque.At(x, y).a / 2 - faded.At(x, y).a) <= 2, $"({x}, {y}): {opaque.At(x, y).a} opaque, {faded.At(x, y).a} faded");
+    }
+
+    [Theory]
     [InlineData("""[{ "shape": "rect" }, { "shape": "hexagon" }]""", "shapes[1]: unknown shape \"hexagon\"")]
     [InlineData("""[{ "shape": "group", "shapes": [{ "shape": "rect", "fill": "#12" }] }]""", "shapes[0].shapes[0].fill: bad colour \"#12\"")]
     [InlineData("""[{ "shape": "path", "d": "M0 0 Q" }]""", "shapes[0].d")]

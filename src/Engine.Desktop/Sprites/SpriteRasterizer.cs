@@ -112,7 +112,8 @@ public static class SpriteRasterizer
                 {
                     Color = SKColors.White.WithAlpha((byte)MathF.Round(opacity * 255)), BlendMode = blend, ImageFilter = halo,
                 };
-                canvas.SaveLayer(layerPaint);
+                if (LayerBounds(layer, path, blend) is { } rect) canvas.SaveLayer(rect, layerPaint);
+                else canvas.SaveLayer(layerPaint);
             }
 
             if (path == null)
@@ -125,6 +126,23 @@ public static class SpriteRasterizer
 
             if (ownLayer) canvas.Restore();
             canvas.Restore();
+        }
+
+        /// <summary>
+        /// Where a shape's own layer can draw, so that a faded shape composites only its own pixels rather
+        /// than the whole picture: the path's bounds grown by its stroke (miter tips included) and the
+        /// edge's smoothing. None for what reaches further (glow, shadow, blur) or a blend that also
+        /// changes the pixels the layer leaves transparent.
+        /// </summary>
+        private static SKRect? LayerBounds(JsonElement layer, SKPath? path, SKBlendMode blend)
+        {
+            if (path == null || blend != SKBlendMode.SrcOver) return null;
+            if (layer.TryGetProperty("glow", out _) || layer.TryGetProperty("shadow", out _) || Json.Num(layer, "blur", 0f) > 0) return null;
+            bool stroked = layer.TryGetProperty("stroke", out var stroke) && !Json.IsNone(stroke);
+            var grow = (stroked ? 2 * Json.Num(layer, "strokeWidth", 2f) : 0) + 2;
+            var b = path.Bounds;
+            b.Inflate(grow, grow);
+            return b;
         }
 
         private void DrawShape(JsonElement layer, SKPath path, string at)
