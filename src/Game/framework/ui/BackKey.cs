@@ -4,7 +4,8 @@ namespace MV;
 
 /// <summary>
 /// The back key (Escape on a desktop): presses the close button ("btnClose") of the topmost open
-/// popup or menu, or, with none open, the settings button ("btnSettings"). Runs on a node kept
+/// popup or menu, or, with none open, the settings button ("btnSettings") when a tap could reach it
+/// (a popup without a close button keeps the key from the buttons under it). Runs on a node kept
 /// across scene loads.
 /// </summary>
 public static class BackKey
@@ -30,7 +31,7 @@ public static class BackKey
     /// <summary>What the key does: true when it pressed a button.</summary>
     public static bool press()
     {
-        var button = topmost(closeButton) ?? topmost(settingsButton);
+        var button = topmost(closeButton) ?? (topmost(settingsButton) is { } settings && reachable(settings) ? settings : null);
         if (button == null) return false;
         button.OnClick.Invoke();
         return true;
@@ -44,6 +45,19 @@ public static class BackKey
         foreach (var layer in layers) visit(layer.Node, layer.Node, name, ref found);
         layers.Clear();
         return found;
+    }
+
+    private static readonly List<RaycastResult> hits = new();
+
+    /// <summary>Whether a tap at the button's centre would land on it rather than on something drawn over it.</summary>
+    public static bool reachable(Button button)
+    {
+        EventSystem.RaycastAll(RectUtil.ScreenBounds(button.Node).Center, hits);
+        var top = hits.Count > 0 ? hits[0].Node : null;
+        hits.Clear();
+        for (var n = top; n != null; n = n.Parent)
+            if (n == button.Node) return true;
+        return false;
     }
 
     private static void visit(Node n, Node layerRoot, string name, ref Button? found)

@@ -93,4 +93,17 @@ public class SettingsMenuTests : LevelUiTest
         Assert.Null(PopupOf("Quit"));
         Assert.Equal(0, Menu.state);
     }
+
+    [Fact]
+    public void ThePopupThatHidesItsCloseButtonKeepsTheBackKeyFromTheMenuUnderIt()
+    {
+        StartAndSettle();
+        LevelChallengeRet.ins.ret = ChallengeRet.Lose;
+        var lose = UiLose.createAndShow()!;
+        Runtime.Advance(0.3f);
+        lose.root.Find("Panel/btnClose")!.SetActive(false); // the last offer is spent
+        Back();
+        Assert.Equal(0, Menu.state);
+        Assert.False(lose.root.IsDestroyed);
+    }
 }

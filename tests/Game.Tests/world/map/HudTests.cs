@@ -61,6 +61,18 @@ public class HudTests : MapTest
     }
 
     [Fact]
+    public void TheBackKeyOpensTheSettingsPanelAndClosesItAgain()
+    {
+        StartMap();
+        Input.PressBack();
+        Runtime.Step(2);
+        Assert.NotNull(UiMain.ins!.popup.root.Find("Settings(Clone)"));
+        Input.PressBack();
+        Runtime.Advance(0.8f);
+        Assert.DoesNotContain(UiMain.ins.popup.root.Children, c => c.Name == "Settings(Clone)" && c.ActiveInHierarchy);
+    }
+
+    [Fact]
     public void EveryHelpButtonOfTheBorderOpensTheHelpPanel()
     {
         StartMap();
