@@ -59,6 +59,8 @@ public sealed class WidgetGalleryTests : IDisposable
         Assert.Equal("Welcome to the sweet candy town!", TextAt("Canvas/Subtitle").Content);
         Assert.Equal("English", TextAt("Canvas/Settings/Left/Language/Header/Pressed/Text").Content);
         Assert.Equal("Language: English", TextAt("Canvas/Inform/Text").Content);
+        var mask = MV.Finder.FindBfs(Node.FindActive("Canvas/Marquee")!, "Mask")!;
+        Assert.InRange(mask.Find("Text")!.LocalPosition.X, mask.Size.X / 2 - 3, mask.Size.X / 2); // the news restarts at the mask's right edge
         Tap(ScreenOf("Canvas/Menu/btnHide") + new Vector2(0, 700)); // outside the items
         Assert.Null(Node.FindActive("Canvas/Menu"));
 

@@ -5,7 +5,7 @@ namespace MV;
 
 /// <summary>
 /// Packs recorded samples into a small password-protected zip (one entry "data" of 32-bit floats in
-/// the machine's byte order, highest compression) and back. The password is the owner's setting.
+/// the machine's byte order, highest compression) and back, with a one-character password built in.
 /// </summary>
 public static class AudioClipDataProcess
 {
@@ -13,8 +13,11 @@ public static class AudioClipDataProcess
     /// <summary>The largest unpacked package accepted: ten minutes of 8820 Hz stereo floats and more.</summary>
     public const int MaxUnpackedBytes = 64 * 1024 * 1024;
 
-    /// <summary>The package password; set by the owner before packing or unpacking.</summary>
-    public static string? Password { get; set; }
+    /// <summary>The built-in password. It only scrambles the package so that it is not a plain zip: not a secret.</summary>
+    public const string BuiltInPassword = "m";
+
+    /// <summary>The package password; packages made elsewhere use <see cref="BuiltInPassword"/>.</summary>
+    public static string? Password { get; set; } = BuiltInPassword;
 
     public static byte[] MakeData(AudioClip clip) => Compress(ToBytes(clip.Samples));
 
@@ -83,5 +86,5 @@ public static class AudioClipDataProcess
     }
 
     private static string RequiredPassword() =>
-        string.IsNullOrEmpty(Password) ? throw new InvalidOperationException("set AudioClipDataProcess.Password before packing or unpacking samples") : Password;
+        string.IsNullOrEmpty(Password) ? throw new InvalidOperationException("AudioClipDataProcess.Password is empty: sample packages need one") : Password;
 }

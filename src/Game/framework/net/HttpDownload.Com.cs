@@ -5,7 +5,7 @@ namespace MV;
 
 public partial class HttpDownload
 {
-    /// <summary>One attempt: requests the address, reports progress every frame, and destroys its node at the end.</summary>
+    /// <summary>One attempt: waits its delay, requests the address, reports progress every frame, and destroys its node at the end.</summary>
     public class Com : Component
     {
         public string Url = "";
@@ -16,6 +16,16 @@ public partial class HttpDownload
         public HttpRequest? m_Request;
 
         public void Download() => StartCoroutine(Run());
+
+        /// <summary>Starts the attempt <paramref name="delay"/> seconds later (a frame at least), calling <paramref name="onRetry"/> first.</summary>
+        internal void Retry(float delay, Action? onRetry) => StartCoroutine(Wait(delay, onRetry));
+
+        private IEnumerator Wait(float delay, Action? onRetry)
+        {
+            yield return delay > 0 ? new WaitForSeconds(delay) : null;
+            onRetry?.Invoke();
+            yield return Run();
+        }
 
         internal void StopDownload()
         {

@@ -21,16 +21,19 @@ public partial class HttpDownload
 
     public int m_RetriesLeft;
     public Com? m_Com;
-    public Sequence? m_RetryTimer;
+    private int m_Run; // counts Start and Stop, so a failure reported after either schedules nothing
 
     public void Start()
     {
+        m_Run++;
         m_RetriesLeft = MaxRetries;
-        Attempt();
+        Attempt(retry: false);
     }
 
+    /// <summary>Ends the running attempt or the wait before the next one.</summary>
     public void Stop()
     {
+        m_Run++;
         if (m_Com is { IsDestroyed: false } com)
         {
             com.StopDownload();
@@ -38,11 +41,11 @@ public partial class HttpDownload
         }
         m_Com = null;
         m_RetriesLeft = 0;
-        m_RetryTimer?.Kill();
-        m_RetryTimer = null;
     }
 
-    private void Attempt()
+    // The wait before a retry runs on the attempt's own node under "{HttpDownload}", which outlives
+    // scene changes, so the tween purge of a scene change cannot drop a pending retry.
+    private void Attempt(bool retry)
     {
         var root = Node.FindActive(NodeName);
         if (root == null)
@@ -50,23 +53,21 @@ public partial class HttpDownload
             root = new Node(NodeName);
             root.DontDestroyOnLoad();
         }
-        if (m_Com == null || m_Com.IsDestroyed) m_Com = new Node("{Item}", root).AddComponent<Com>();
+        if (retry || m_Com == null || m_Com.IsDestroyed) m_Com = new Node("{Item}", root).AddComponent<Com>();
         m_Com.Url = Url;
         m_Com.OnComplete = OnComplete;
         m_Com.OnProgress = OnProgress;
         m_Com.OnError = Failed;
-        m_Com.Download();
+        if (retry) m_Com.Retry(RetryInterval, OnRetry);
+        else m_Com.Download();
     }
 
     private void Failed(string text)
     {
+        int run = m_Run;
         OnError?.Invoke(text);
+        if (run != m_Run) return;
         if (MaxRetries > 0 && --m_RetriesLeft <= 0) return;
-        m_RetryTimer = Tweens.Delay(RetryInterval, () =>
-        {
-            m_RetryTimer = null;
-            OnRetry?.Invoke();
-            Attempt();
-        });
+        Attempt(retry: true);
     }
 }

@@ -6,9 +6,7 @@ namespace Game.Tests.Framework.Audio;
 
 public class AudioClipDataProcessTests : IDisposable
 {
-    public AudioClipDataProcessTests() => AudioClipDataProcess.Password = "k";
-
-    public void Dispose() => AudioClipDataProcess.Password = null;
+    public void Dispose() => AudioClipDataProcess.Password = AudioClipDataProcess.BuiltInPassword;
 
     private static float[] Sine(int n, int channels = 1) =>
         Enumerable.Range(0, n * channels).Select(i => MathF.Sin(i / channels * 2 * MathF.PI * 440 / 8820) * 0.8f).ToArray();
@@ -32,7 +30,7 @@ public class AudioClipDataProcessTests : IDisposable
         using var zip = new ZipFile(new MemoryStream(package));
         var entry = Assert.Single(zip.Cast<ZipEntry>());
         Assert.Equal(("data", 8L, true), (entry.Name, entry.Size, entry.IsCrypted));
-        zip.Password = "k";
+        zip.Password = AudioClipDataProcess.BuiltInPassword;
         using var data = zip.GetInputStream(entry);
         var bytes = new byte[8];
         data.ReadExactly(bytes);
@@ -49,7 +47,7 @@ public class AudioClipDataProcessTests : IDisposable
         Assert.Throws<InvalidDataException>(() => AudioClipDataProcess.ToFloats([0, 0, 0, 0, 0]));
         AudioClipDataProcess.Password = "z";
         Assert.Throws<InvalidDataException>(() => AudioClipDataProcess.Uncompress(package));
-        AudioClipDataProcess.Password = null;
+        AudioClipDataProcess.Password = "";
         Assert.Throws<InvalidOperationException>(() => AudioClipDataProcess.Compress([1f]));
     }
 

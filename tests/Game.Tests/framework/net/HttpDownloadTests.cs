@@ -53,6 +53,20 @@ public class HttpDownloadTests : GameTest, IClassFixture<LoopbackHttpServer>
         Assert.Equal(1, _http.Count("/missing"));
     }
 
+    [Fact]
+    public void APendingRetryOutlivesTheTweenPurgeOfASceneChange()
+    {
+        _http.ServeAfterFailures("/doc", 1, [7]);
+        byte[]? got = null;
+        int failures = 0;
+        var d = new HttpDownload { Url = _http.Url("/doc"), RetryInterval = 0.2f, OnComplete = b => got = b, OnError = _ => failures++ };
+        d.Start();
+        StepUntil(() => failures == 1, "the first failure");
+        Engine.Tweens.KillAll();
+        StepUntil(() => got != null, "the retried download");
+        Assert.Equal([7], got);
+    }
+
     [Theory]
     [InlineData("http://example.com/doc", "plain http")]
     [InlineData("ftp://127.0.0.1/doc", "not an http")]

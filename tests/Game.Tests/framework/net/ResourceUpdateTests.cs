@@ -84,6 +84,21 @@ public class ResourceUpdateTests : GameTest, IClassFixture<LoopbackHttpServer>
     }
 
     [Fact]
+    public void TheBuiltInArchiveIsReleasedBeforeTheVersionCheck()
+    {
+        File.Delete(DataDir + "/user/update/unzip_flag.txt");
+        Directory.CreateDirectory(InstallDir + "/StreamingAssets");
+        File.WriteAllBytes(InstallDir + "/StreamingAssets/PersistentData.zip", ZipFixture.Build(("config/built.txt", "built in")));
+        WriteLocal(("a", "1"));
+        ServeDocument("1.0", ("a", "1", "a"));
+        var update = Run();
+        Assert.True(update.IsDone, update.Error);
+        Assert.Equal([Update.TextReleasing, Update.TextChecking, Update.TextUpToDate], _texts);
+        Assert.Equal("built in", Data("/config/built.txt"));
+        Assert.Contains("2021.10.29", Data("/user/update/unzip_flag.txt"));
+    }
+
+    [Fact]
     public void ChangedArchivesAreFetchedInTurnExtractedAndRecorded()
     {
         WriteLocal(("a", "1"), ("b", "1"), ("gone", "7"));
