@@ -45,6 +45,18 @@ public class LevelDebugTests : LevelSceneTest
     }
 
     [Fact]
+    public void AnOpenedPanelLeavesTheBoardInSight()
+    {
+        var root = OpenPanel();
+        var panel = RectUtil.ScreenBounds(root.Find("Tab/Bg")!);
+        var board = MapNode.ins.bg!.Children.Select(RectUtil.ScreenBounds).ToList();
+        Assert.NotEmpty(board);
+        var lowest = board.Min(r => r.Y);
+        Assert.True(panel.YMax <= lowest, $"the panel reaches up to {panel.YMax}, over the board's lowest edge at {lowest}");
+        Assert.True(panel.Y >= 0, "the panel runs off the screen");
+    }
+
+    [Fact]
     public void EachButtonOfPageOneActsOnTheLiveLevel()
     {
         var root = OpenPanel();
