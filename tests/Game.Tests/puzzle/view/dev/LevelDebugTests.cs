@@ -74,6 +74,8 @@ public class LevelDebugTests : LevelSceneTest
             ("Settle/btn2", () => StarRating.ins.score == 5000),
             ("Performance/btn1", () => EffectEmitter.useEmpty),
             ("Performance/btn4", () => !Rollback.saveEnabled),
+            ("Performance/btn3", () => Ui.UiMain.ins.root!.Parent!.Find("Stage") is { ActiveSelf: false }),
+            ("Performance/btn3", () => Ui.UiMain.ins.root!.Parent!.Find("Stage/Bg") is { ActiveInHierarchy: true }),
             ("Performance/btn2", () => Node.FindActive("Canvas")!.GetComponent<Canvas>()!.RenderMode == RenderMode.ScreenSpaceCamera),
             ("Prop/btn1", () => Home.Account.ins.propCount.data.Values.All(n => n == 99)
                                 && Ui.UiMain.ins.prop.buttonList.buttons.All(b => b.txtCount == null || b.txtCount.Content.Contains("99"))),
