@@ -142,7 +142,8 @@ sprite("Sign/tag", (200, 60), [
     {"shape": "rect", "x": 4, "y": 4, "w": 192, "h": 52, "radius": 26, "fill": {"linear": ["#ff8a5a", "#ff4a3a"]}, "stroke": "#ffffff", "strokeWidth": 4}],
     border=[30, 28, 30, 28], resolution=2)
 sprite("Sign/stamp", (360, 140), [
-    {"shape": "rect", "x": 8, "y": 8, "w": 344, "h": 124, "radius": 30, "fill": "#ffffff", "opacity": 0.6, "stroke": "#2fb84a", "strokeWidth": 8, "rotate": -4, "origin": [180, 70]}], resolution=2)
+    # small enough that its tilted corners stay inside the picture
+    {"shape": "rect", "x": 20, "y": 18, "w": 320, "h": 104, "radius": 30, "fill": "#ffffff", "opacity": 0.6, "stroke": "#2fb84a", "strokeWidth": 8, "rotate": -4, "origin": [180, 70]}], resolution=2)
 
 
 def sign_cell(i, pos, size):
@@ -156,7 +157,8 @@ def sign_cell(i, pos, size):
         award([0, -6], 130, [0, -86], 40),
         node("Click", [0, -h / 2 + 6], [170, 52], [image("Ui/Home/Sign/tag", Type="Sliced")], [
             node("Label", [0, 2], [160, 46], [text("今日", 34, outline="#a0201a", width=4)])]),
-        node("SignedFlag", [w / 2 - 46, -40], [76, 76], [image("Ui/Home/Sign/check")])])
+        # pinned on the cell's top right corner, clear of the icon's badge and the amount
+        node("SignedFlag", [w / 2 - 24, h / 2 - 24], [70, 70], [image("Ui/Home/Sign/check")])])
 
 
 cells = [sign_cell(i, [-270 + 270 * (i % 3), 300 - 340 * (i // 3)], [240, 310]) for i in range(6)]
@@ -164,10 +166,10 @@ cells.append(sign_cell(6, [0, -380], [780, 310]))
 write("Ui/Sign.node.json", panel("Sign", "每日签到", (920, 1420), [
     node("Hint", [0, 580], [800, 60], [text("每天签到领奖励，第七天有大奖！", 40, color="#7a3b12", outline="#ffffff", width=3)]),
     node("Items", [0, 60], children=cells),
-    node("BtnList", [0, -630], children=[
+    node("BtnList", [0, -600], children=[
         button("btnSign", [-200, 0], [360, 150], "Ui/Common/btn_green", "签到", "#1c6b2c"),
         button("btnAd", [200, 0], [360, 150], "Ui/Common/btn_orange", "双倍领取", "#9a4a10", icon="Ui/Home/Award/play", font=50)]),
-    node("GetFlag", [0, -630], [360, 140], [image("Ui/Home/Sign/stamp")], [
+    node("GetFlag", [0, -600], [360, 140], [image("Ui/Home/Sign/stamp")], [
         node("Label", [0, 0], [340, 100], [text("今日已签到", 56, color="#2fb84a", outline="#ffffff", width=5)])]),
     node("Debug", [-340, 640], [160, 80], active=False, children=[
         button("btnTodayNext", [0, 0], [160, 80], "Ui/Common/btn_orange", "下一天", "#9a4a10", font=34)])]))

@@ -7,7 +7,7 @@ namespace App.Tests;
 
 /// <summary>
 /// Opens the map's economy panels from their buttons headless and saves the sign-in board, the wheel
-/// while it spins and once it stops, the stamina shop and an award popup under "screens/".
+/// while it spins and once it stops, the stamina shop, an award popup and the gift under "screens/".
 /// </summary>
 public sealed class EconomyScreenshotTests : IDisposable
 {
@@ -62,7 +62,14 @@ public sealed class EconomyScreenshotTests : IDisposable
         Close("GetAward(Clone)");
 
         Press("btnGift");
-        _screen.Shot("gift-offer.png");
+        _screen.Shot("gift-cooling.png");
+        foreach (var box in UiMain.ins!.root.Children.Where(c => c.Name == "Dialog(Clone)").ToList()) box.Destroy();
+        // the cool-down over, the button offers the gift
+        GiftLimit.ins.countdown.start = DateTime.MinValue;
+        Press("btnGift");
+        var offer = _screen.Shot("gift-offer.png");
+        Assert.True(ChangedShare(map, offer) > 0.3, "the gift offer hardly shows");
+        Assert.Single(UiMain.ins!.popup.root.Children, c => c.Name == "GiftDialog(Clone)" && !c.IsDestroyed);
     }
 
     private static void StartMap()

@@ -41,16 +41,17 @@ public sealed class UiGift
         dialog.btnOK.OnClick.AddListener(() => Common.Ad.ins.playVideo(grant));
     }
 
+    // the cool-down starts only with a gift to show, so a table without one costs the player no wait
     private static void grant()
     {
-        GiftLimit.ins.start();
-        GiftLimit.ins.save();
         if (getAwardId() is not { } id) return;
         if (!GiftCfg.ins.data.TryGetValue(id, out var row))
         {
             Log.Error($"the gift table has no row \"{id}\"; no gift");
             return;
         }
+        GiftLimit.ins.start();
+        GiftLimit.ins.save();
         UiGetAward.open(row.GetValueOrDefault("Type", ""), AwardLook.countOf(row, "gift row " + id));
     }
 

@@ -25,11 +25,11 @@ public static class LotteryCountLimit
     /// <summary>Takes one spin, dates it today and saves; no lower bound.</summary>
     public static int decrease()
     {
-        var count = MV.UserData.getInt(keyCount, max) - 1;
+        // counted from today's allowance: a video that ends after midnight does not carry yesterday's count over
+        var count = getCount() - 1;
         MV.UserData.setInt(keyCount, count);
         MV.UserData.setString(keyLastDate, EconomyClock.localDateId);
         MV.UserData.save();
         return count;
     }
-
 }

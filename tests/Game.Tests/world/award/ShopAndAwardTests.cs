@@ -132,4 +132,23 @@ public class ShopAndAwardTests : EconomyMapTest
         var texts = GiftCfg.ins.data.Values.Select(r => Common.StringTable.ins.get("GetAward_" + r["Type"])!.Replace("{Count}", r["Count"]));
         Assert.Contains(AwardText(award), texts);
     }
+
+    [Theory]
+    [InlineData("weights")]
+    [InlineData("gift row")]
+    public void AGiftThatCannotBeDrawnStartsNoCoolDown(string broken)
+    {
+        StartMapWithVideo();
+        if (broken == "weights")
+            foreach (var row in Common.CfgLottery.ins.data.Values) row["Probability"] = "0";
+        else
+            GiftCfg.ins.data.Clear();
+        Press("btnGift");
+        TapNode(Popups("GiftDialog(Clone)").Single().Find("Panel/btnOK")!);
+        WatchVideo();
+        Assert.Empty(Popups("GetAward(Clone)"));
+        Assert.Equal(0, GiftLimit.ins.countdown.exe());
+        Assert.False(Prefs.HasKey("HomeGift_Time_Time"));
+        Assert.Contains(Logged, l => l.Contains(broken == "weights" ? "no row with a weight above 0" : "the gift table has no row"));
+    }
 }

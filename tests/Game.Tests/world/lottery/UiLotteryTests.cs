@@ -121,6 +121,25 @@ public class UiLotteryTests : EconomyMapTest
     }
 
     [Fact]
+    public void AVideoStartedBeforeMidnightAndRewardedAfterCountsFromTheNewDaysAllowance()
+    {
+        var local = Clock.GetLocalNow();
+        Clock.Now = new DateTimeOffset(local.Date.AddDays(1).AddSeconds(-2), local.Offset).ToUniversalTime();
+        MV.UserData.setInt(LotteryCountLimit.keyCount, 3);
+        MV.UserData.setString(LotteryCountLimit.keyLastDate, Clock.GetLocalNow().ToString("yyyy-MM-dd"));
+        MV.UserData.save();
+        StartMapWithVideo();
+        Press("btnLottery");
+        Assert.Equal("今日还剩3次", CountText());
+        TapNode(MV.Finder.FindBfs(Wheel(), "btnStart")!);
+        Clock.Add(10); // the video ends in the new day
+        WatchVideo();
+        Assert.Equal(Clock.GetLocalNow().ToString("yyyy-MM-dd"), Prefs.GetString(LotteryCountLimit.keyLastDate, ""));
+        Assert.Equal(19, Prefs.GetInt(LotteryCountLimit.keyCount, -1));
+        Assert.Equal("今日还剩19次", CountText());
+    }
+
+    [Fact]
     public void WeightsAllZeroSpinNothingAndCountNothing()
     {
         StartMapWithVideo();

@@ -131,6 +131,43 @@ public class UiSignTests : EconomyMapTest
     }
 
     [Fact]
+    public void TheSignedMarksAndButtonsCoverNoAwardAndStayOnTheBoard()
+    {
+        SignData.ins.count = 6;
+        SignData.ins.lastDate = "2026-03-28";
+        StartMap();
+        Press("btnSign");
+        var board = Board();
+        var panel = RectUtil.ScreenBounds(board.Find("Panel")!);
+        // inside the board's frame, clear of the seventh day's "today" tag
+        var tag = RectUtil.ScreenBounds(board.Find("Panel/Items/Day7/Click")!);
+        foreach (var button in new[] { "btnSign", "btnAd" })
+        {
+            var r = RectUtil.ScreenBounds(board.Find("Panel/BtnList/" + button)!);
+            Assert.True(Inside(r, panel, 24), $"{button} {r} reaches the edge of {panel}");
+            Assert.Equal(0, RectUtil.Intersect(r, tag).Width * RectUtil.Intersect(r, tag).Height);
+        }
+        board.Find("Panel/BtnList/btnSign")!.GetComponent<Button>()!.OnClick.Invoke();
+        Assert.True(Inside(RectUtil.ScreenBounds(board.Find("Panel/GetFlag")!), panel, 24));
+
+        foreach (var cell in board.Find("Panel/Items")!.Children)
+        {
+            var flag = cell.Find("SignedFlag")!;
+            Assert.True(flag.ActiveInHierarchy);
+            var covered = cell.Find("Award")!.GetComponentsInChildren<Image>(false).Select(i => i.Node)
+                .Where(n => n.Name == "Badge").Append(cell.Find("Award/txtCount")!);
+            foreach (var n in covered)
+            {
+                var overlap = RectUtil.Intersect(RectUtil.ScreenBounds(flag), RectUtil.ScreenBounds(n));
+                Assert.True(overlap.Width * overlap.Height == 0, $"{cell.Name}'s signed mark covers its \"{n.Name}\"");
+            }
+        }
+    }
+
+    private static bool Inside(RectF r, RectF outer, float margin) =>
+        r.X >= outer.X + margin && r.Y >= outer.Y + margin && r.XMax <= outer.XMax - margin && r.YMax <= outer.YMax - margin;
+
+    [Fact]
     public void AnAwardPopupMadeOnItsOwnSitsUnderTheCanvas()
     {
         StartMap();
