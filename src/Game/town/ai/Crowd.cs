@@ -18,6 +18,8 @@ public static class Crowd
         boss.presentaion.root.SetParent(WorldNode.ins.sort, false);
         var at = CfgLoc.checkstand!.pos;
         boss.presentaion.root.LocalPosition = new Vector3(at.X, at.Y, 0);
+        // Sorted like everyone else: left out, the keeper would stand in front of what is built before the counter.
+        ZOrder.ins.add(boss.presentaion.root);
         boss.data.ai.type = AiType.Id_Boss;
     }
 

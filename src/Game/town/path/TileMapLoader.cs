@@ -13,9 +13,10 @@ public static class TileMapLoader
         if (s.Count != 4) throw new InvalidDataException($"\"{path}\": Size \"{size}\" is not four numbers");
         TileMapGen.exe(TownFiles.toInt(s[0], path), TownFiles.toInt(s[1], path), TownFiles.toInt(s[2], path), TownFiles.toInt(s[3], path));
         // An empty "Obstacle=" line has no value, so the key is absent: no obstacle.
-        if (!kv.TryGetValue("Obstacle", out var obstacles)) return;
-        foreach (var item in TownFiles.split(obstacles, '|'))
-            (getVertex(item) ?? throw new InvalidDataException($"\"{path}\": obstacle \"{item}\" is outside the grid")).isObstacle = true;
+        if (kv.TryGetValue("Obstacle", out var obstacles))
+            foreach (var item in TownFiles.split(obstacles, '|'))
+                (getVertex(item) ?? throw new InvalidDataException($"\"{path}\": obstacle \"{item}\" is outside the grid")).isObstacle = true;
+        PathDraw.drawBlock();
     }
 
     public static Vertex? getVertex(string text)

@@ -31,6 +31,8 @@ public static class RoleMove
         var at = role.presentaion.root.LocalPosition;
         var start = VertexFind.nearest(at.X, at.Y) ?? throw new InvalidOperationException("the walk graph is empty");
         astar.exe(start, end, -1);
+        DebugDraw.clearPath();
+        DebugDraw.drawPath(end);
         var path = new List<Vector3>();
         for (Vertex? v = end; v != null; v = v.parent) path.Add(new Vector3(v.pos.X, v.pos.Y, 0));
         path.Reverse();

@@ -130,7 +130,7 @@ public class CrowdTests : TownTest
         Crowd.start();
         var boss = RoleMgr.ins.boss!;
         Assert.Equal((AiType.Id_Boss, new Vector3(V(3, 3).pos, 0)), (boss.data.ai.type, boss.presentaion.root.LocalPosition));
-        Assert.DoesNotContain(boss.presentaion.root, ZOrder.ins.list);
+        Assert.Contains(boss.presentaion.root, ZOrder.ins.list);   // drawn by height like the visitors
         SysAi.update();
         SysAi.update();
         Run(0.1f, boss);

@@ -48,7 +48,7 @@ public class ZOrderTests : GameTest
     public void DestroyedObjectsDropOutAndOtherLayersSortAmongThemselves()
     {
         var shelf = new Node("Shelf", sort.Parent);
-        var keeper = At("Keeper", 0);
+        var loose = At("Loose", 0);
         var a = At("A", 30);
         var b = At("B", 20);
         var inner1 = At("In1", 5, shelf);
@@ -57,7 +57,7 @@ public class ZOrderTests : GameTest
         b.Destroy();
         ZOrder.ins.exe();
         Assert.Equal(["In2", "A", "In1"], ZOrder.ins.list.Select(n => n.Name));
-        Assert.Equal("A Keeper", Order(sort));       // the keeper is not sorted and ends up in front
+        Assert.Equal("A Loose", Order(sort));        // a node never registered is not sorted and ends up in front
         Assert.Equal("In2 In1", Order(shelf));
         ZOrder.ins.remove(a);
         ZOrder.ins.remove(a);

@@ -172,7 +172,7 @@ public class ConstructionTests : TownTest
         BootTown();
         Assert.Equal(CfgFlow.ins.data.Count, Player.ins.progress);
         Assert.Empty(ShownPrompts());
-        Assert.Equal(all.Count(id => id.StartsWith("b_")), ZOrder.ins.list.Count(n => n.Name.Contains("(Clone)")));
+        Assert.Equal(all.Count(id => id.StartsWith("b_")), ZOrder.ins.list.Count(n => n.Name.Contains("(Clone)") && n != RoleMgr.ins.boss!.presentaion.root));
     }
 
     [Fact]

@@ -112,6 +112,34 @@ public class RoleMoveTests : TownTest
     }
 
     [Fact]
+    public void WithTheWalkMapColouringOnAPathIsDrawnGreenAndTheLastOneRecoloured()
+    {
+        WalkGraph("...", "#..");
+        var role = NewRole();
+        role.presentaion.root.LocalPosition = Cell(0, 0);
+        DebugDraw.path.Clear();
+        DebugDraw.enabled = true;
+        try
+        {
+            RoleMove.getPath(role, V(2, 1));
+            var map = DebugDraw.tilemap!;
+            Assert.Equal([(2, 1), (1, 0), (0, 0)], DebugDraw.path);
+            Assert.All(DebugDraw.path, c => Assert.Equal(DebugDraw.green, map.GetColor(c.x, c.y)));
+
+            V(1, 0).isObstacle = true;
+            RoleMove.getPath(role, V(0, 0));   // the earlier path goes back to the obstacle colours first
+            Assert.Equal(DebugDraw.blocked, map.GetColor(1, 0));
+            Assert.Equal(Color.White, map.GetColor(2, 1));
+            Assert.Equal(DebugDraw.green, map.GetColor(0, 0));
+        }
+        finally
+        {
+            DebugDraw.enabled = false;
+            DebugDraw.path.Clear();
+        }
+    }
+
+    [Fact]
     public void APooledRoleComesBackWithItsStateResetAndItsFacingKept()
     {
         WalkGraph("...");
