@@ -84,6 +84,27 @@ public class ResourceUpdateTests : GameTest, IClassFixture<LoopbackHttpServer>
     }
 
     [Fact]
+    public void AVersionDocumentThatNeverComesEndsTheUpdateAfterItsAttempts()
+    {
+        var update = new Update
+        {
+            UpdateInfoUrl = _http.Url("/version.xml"), // not served
+            FirmwareVersion = "1.0",
+            RetryInterval = 0.1f,
+            VersionCheckAttempts = 4,
+            OnNeedToUpdateFirmware = f => _firmware = f,
+            OnChangedProgressText = _texts.Add,
+        };
+        update.Start();
+        StepUntil(() => update.Error != null, "the update to give up");
+        Runtime.Advance(1);
+        Assert.False(update.IsDone);
+        Assert.Equal(4, _http.Count("/version.xml"));
+        Assert.Equal(3, _texts.Count(t => t == Update.TextRetrying));
+        Assert.Equal(Update.TextCheckFailed, _texts[^1]);
+    }
+
+    [Fact]
     public void TheBuiltInArchiveIsReleasedBeforeTheVersionCheck()
     {
         File.Delete(DataDir + "/user/update/unzip_flag.txt");
