@@ -23,17 +23,18 @@ public sealed class WindowSwipeTests(ITestOutputHelper output) : IDisposable
         try { Directory.Delete(_data, true); } catch (IOException) { }
     }
 
-    [Fact]
-    public void AbsoluteMovesWhileTheButtonIsHeldReachTheGameAsADrag()
+    private readonly System.Collections.Concurrent.ConcurrentQueue<string> _log = new();
+
+    /// <summary>Starts the input probe scene on a screen of its own; its display, process and window geometry.</summary>
+    private (string display, Process game, Match size, Match place) StartProbe()
     {
         var display = StartScreen();
         var game = Start(Program(), ["--scene", "SwipeProbe", "--frames", "1800"], display);
-        var log = new System.Collections.Concurrent.ConcurrentQueue<string>();
         var ready = new ManualResetEventSlim();
         DataReceivedEventHandler collect = (_, e) =>
         {
             if (e.Data == null) return;
-            log.Enqueue(e.Data);
+            _log.Enqueue(e.Data);
             if (e.Data.Contains("swipe probe ready")) ready.Set();
         };
         game.OutputDataReceived += collect;
@@ -42,9 +43,26 @@ public sealed class WindowSwipeTests(ITestOutputHelper output) : IDisposable
         game.BeginErrorReadLine();
         Assert.True(ready.Wait(30000), "the game did not start");
         var window = WaitForWindow(display);
+        Run("xdotool", ["windowfocus", window], display, check: false);
         var geometry = Run("xdotool", ["getwindowgeometry", window], display);
-        var size = Regex.Match(geometry, @"Geometry: (\d+)x(\d+)");
-        var place = Regex.Match(geometry, @"Position: (\d+),(\d+)");
+        return (display, game, Regex.Match(geometry, @"Geometry: (\d+)x(\d+)"), Regex.Match(geometry, @"Position: (\d+),(\d+)"));
+    }
+
+    [Fact]
+    public void AQuickKeyTapBetweenTwoFramesStillReachesTheGame()
+    {
+        var (display, _, _, _) = StartProbe();
+        // xdotool's tap holds the key about 12 ms, less than a frame
+        Run("xdotool", ["key", "Escape"], display);
+        for (var i = 0; i < 100 && !_log.Any(l => l.Contains("back pressed")); i++) Thread.Sleep(100);
+        output.WriteLine(string.Join("\n", _log));
+        Assert.Single(_log, l => l.Contains("back pressed"));
+    }
+
+    [Fact]
+    public void AbsoluteMovesWhileTheButtonIsHeldReachTheGameAsADrag()
+    {
+        var (display, game, size, place) = StartProbe();
         int w = int.Parse(size.Groups[1].Value), h = int.Parse(size.Groups[2].Value);
         int x0 = int.Parse(place.Groups[1].Value) + w / 2, y0 = int.Parse(place.Groups[2].Value) + h / 2;
         int move = h / 5;
@@ -62,7 +80,7 @@ public sealed class WindowSwipeTests(ITestOutputHelper output) : IDisposable
 
         Assert.True(game.WaitForExit(20000), "the game did not quit after the swipe");
         game.WaitForExit(); // the rest of its output
-        var text = string.Join("\n", log);
+        var text = string.Join("\n", _log);
         output.WriteLine(text);
         var swipe = Regex.Match(text, @"swipe (-?\d+),(-?\d+) -> (-?\d+),(-?\d+)");
         Assert.True(swipe.Success, "no swipe reached the game");

@@ -4,9 +4,9 @@ using Engine;
 namespace App.Demo;
 
 /// <summary>
-/// A check scene for pointer input: each drag over the screen logs its press and release points in
-/// canvas pixels ("swipe 540,960 -> 740,960"); the program quits after the first. It logs
-/// "swipe probe ready" once its first frame has run.
+/// A check scene for pointer and key input: each drag over the screen logs its press and release
+/// points in canvas pixels ("swipe 540,960 -> 740,960"); the program quits after the first. Each
+/// press of the back key logs "back pressed". It logs "swipe probe ready" once its first frame has run.
 /// </summary>
 public sealed class SwipeProbe : Component, IBeginDragHandler, IDragHandler, IEndDragHandler
 {
@@ -14,6 +14,7 @@ public sealed class SwipeProbe : Component, IBeginDragHandler, IDragHandler, IEn
 
     protected override void Update()
     {
+        if (Input.BackPressed) Log.Info("back pressed");
         if (_ready) return;
         _ready = true;
         Log.Info("swipe probe ready");

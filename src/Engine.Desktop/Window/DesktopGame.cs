@@ -24,7 +24,8 @@ public sealed class DesktopGame : Game
     private readonly GraphicsDeviceManager _graphics;
     private readonly LoopErrors _errors = new();
     private SceneRenderer _renderer = null!;
-    private KeyboardState _lastKeys;
+    private WindowKeys? _keys;
+    private readonly List<Keys> _presses = new();
     private Point _windowedSize;
     private int _framesRun;
     private bool _finishing;
@@ -71,6 +72,7 @@ public sealed class DesktopGame : Game
         Window.TextInput += (_, e) => Engine.Input.Type(e.Character.ToString());
         Sdl.SetMinimumSize(Window.Handle, WindowSize.MinWidth, WindowSize.MinHeight);
         _pointer = WindowPointer.Watch();
+        _keys = WindowKeys.Watch(Window);
         Deactivated += (_, _) => _pointer?.Release();
         _renderer = new SceneRenderer(GraphicsDevice, _fonts);
         TextMeasure.MeasureLine = _renderer.MeasureLine;
@@ -190,14 +192,14 @@ public sealed class DesktopGame : Game
 
     private void HandleKeys()
     {
-        var keys = Keyboard.GetState();
-        bool alt = keys.IsKeyDown(Keys.LeftAlt) || keys.IsKeyDown(Keys.RightAlt);
-        if (Pressed(keys, Keys.F11) || alt && Pressed(keys, Keys.Enter)) ToggleFullScreen();
-        if (Pressed(keys, Keys.Escape)) Engine.Input.PressBack();
-        _lastKeys = keys;
+        if (_keys == null) return;
+        bool alt = _keys.IsHeld(Keys.LeftAlt) || _keys.IsHeld(Keys.RightAlt);
+        foreach (var key in _keys.TakePresses(_presses))
+        {
+            if (key == Keys.F11 || alt && key == Keys.Enter) ToggleFullScreen();
+            if (key == Keys.Escape) Engine.Input.PressBack();
+        }
     }
-
-    private bool Pressed(KeyboardState keys, Keys key) => keys.IsKeyDown(key) && !_lastKeys.IsKeyDown(key);
 
     private void ToggleFullScreen()
     {
