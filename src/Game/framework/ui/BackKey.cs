@@ -3,8 +3,8 @@ using Engine;
 namespace MV;
 
 /// <summary>
-/// The back key (Escape on a desktop): presses the close button ("btnClose") of the topmost open
-/// popup or menu, or, with none open, the settings button ("btnSettings") when a tap could reach it
+/// The back key (Escape on a desktop): presses the close or cancel button ("btnClose", "btnCancel")
+/// of the topmost open popup or menu, or, with none open, the settings button ("btnSettings") when a tap could reach it
 /// (a popup without a close button keeps the key from the buttons under it). Runs on a node kept
 /// across scene loads.
 /// </summary>
@@ -12,6 +12,7 @@ public static class BackKey
 {
     public const string NodeName = "BackKey";
     public const string closeButton = "btnClose";
+    public const string cancelButton = "btnCancel";
     public const string settingsButton = "btnSettings";
 
     private static readonly List<Canvas> layers = new();
@@ -31,18 +32,18 @@ public static class BackKey
     /// <summary>What the key does: true when it pressed a button.</summary>
     public static bool press()
     {
-        var button = topmost(closeButton) ?? (topmost(settingsButton) is { } settings && reachable(settings) ? settings : null);
+        var button = topmost(closeButton, cancelButton) ?? (topmost(settingsButton) is { } settings && reachable(settings) ? settings : null);
         if (button == null) return false;
         button.OnClick.Invoke();
         return true;
     }
 
-    /// <summary>The interactable button of that name drawn last (on top), if any is showing.</summary>
-    public static Button? topmost(string name)
+    /// <summary>The interactable button of one of those names drawn last (on top), if any is showing.</summary>
+    public static Button? topmost(string name, string? other = null)
     {
         Canvas.CollectLayers(layers);
         Button? found = null;
-        foreach (var layer in layers) visit(layer.Node, layer.Node, name, ref found);
+        foreach (var layer in layers) visit(layer.Node, layer.Node, name, other ?? name, ref found);
         layers.Clear();
         return found;
     }
@@ -60,11 +61,11 @@ public static class BackKey
         return false;
     }
 
-    private static void visit(Node n, Node layerRoot, string name, ref Button? found)
+    private static void visit(Node n, Node layerRoot, string name, string other, ref Button? found)
     {
         if (!n.ActiveSelf) return;
         if (n != layerRoot && n.GetComponent<Canvas>() is { IsLayer: true, IsActiveAndEnabled: true }) return; // drawn as a layer of its own
-        if (n.Name == name && n.GetComponent<Button>() is { } b && b.IsActiveAndEnabled && b.IsInteractable()) found = b;
-        for (var i = 0; i < n.ChildCount; i++) visit(n.GetChild(i), layerRoot, name, ref found);
+        if ((n.Name == name || n.Name == other) && n.GetComponent<Button>() is { } b && b.IsActiveAndEnabled && b.IsInteractable()) found = b;
+        for (var i = 0; i < n.ChildCount; i++) visit(n.GetChild(i), layerRoot, name, other, ref found);
     }
 }

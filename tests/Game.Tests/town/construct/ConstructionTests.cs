@@ -116,13 +116,16 @@ public class ConstructionTests : TownTest
         Assert.Equal(CfgFlow.ins.data[0], ShownPrompts());
     }
 
-    [Fact]
-    public void CancellingTheSelectionRemovesThePreviewsAndKeepsThePrompt()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)] // the back key presses the popup's cancel button
+    public void CancellingTheSelectionRemovesThePreviewsAndKeepsThePrompt(bool backKey)
     {
         BootTown();
         Confirm("b_bench1");
-        Click(Popup("Select").Find("BtnList/btnCancel")!);
-        Runtime.Step();
+        if (backKey) Input.PressBack();
+        else Click(Popup("Select").Find("BtnList/btnCancel")!);
+        Runtime.Step(2);
         Assert.DoesNotContain(Sort.Children, c => c.Name.StartsWith("Bench_"));
         Assert.DoesNotContain(ZOrder.ins.list, n => n.IsDestroyed || n.Name.StartsWith("Bench_"));
         Assert.True(UiMain.ins.interactive.ActiveSelf);
