@@ -60,6 +60,21 @@ public sealed class WindowSwipeTests(ITestOutputHelper output) : IDisposable
     }
 
     [Fact]
+    public void AClickShorterThanAFrameStillReachesTheGame()
+    {
+        var (display, _, size, place) = StartProbe();
+        int x = int.Parse(place.Groups[1].Value) + int.Parse(size.Groups[1].Value) / 2;
+        int y = int.Parse(place.Groups[2].Value) + int.Parse(size.Groups[2].Value) / 2;
+        Run("xdotool", ["mousemove", $"{x}", $"{y}"], display);
+        Thread.Sleep(200);
+        // press and release a millisecond apart, then straight on elsewhere
+        Run("xdotool", ["mousedown", "1", "sleep", "0.001", "mouseup", "1", "mousemove", $"{x - 100}", $"{y - 100}"], display);
+        for (var i = 0; i < 50 && !_log.Any(l => l.Contains("click")); i++) Thread.Sleep(100);
+        output.WriteLine(string.Join("\n", _log));
+        Assert.Single(_log, l => l.Contains("click"));
+    }
+
+    [Fact]
     public void AbsoluteMovesWhileTheButtonIsHeldReachTheGameAsADrag()
     {
         var (display, game, size, place) = StartProbe();

@@ -6,9 +6,9 @@ namespace App.Demo;
 /// <summary>
 /// A check scene for pointer and key input: each drag over the screen logs its press and release
 /// points in canvas pixels ("swipe 540,960 -> 740,960"); the program quits after the first. Each
-/// press of the back key logs "back pressed". It logs "swipe probe ready" once its first frame has run.
+/// press of the back key logs "back pressed", each click "click". It logs "swipe probe ready" once its first frame has run.
 /// </summary>
-public sealed class SwipeProbe : Component, IBeginDragHandler, IDragHandler, IEndDragHandler
+public sealed class SwipeProbe : Component, IBeginDragHandler, IDragHandler, IEndDragHandler, IPointerClickHandler
 {
     private bool _ready;
 
@@ -19,6 +19,8 @@ public sealed class SwipeProbe : Component, IBeginDragHandler, IDragHandler, IEn
         _ready = true;
         Log.Info("swipe probe ready");
     }
+
+    public void OnPointerClick(PointerEventData e) => Log.Info("click");
 
     public void OnBeginDrag(PointerEventData e) { }
 

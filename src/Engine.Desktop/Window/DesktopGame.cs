@@ -185,7 +185,11 @@ public sealed class DesktopGame : Game
     /// <summary>The pointer in window pixels: from the window's events, or the mouse state before any arrived.</summary>
     private (int x, int y, bool held, bool middle) Pointer()
     {
-        if (_pointer is { Seen: true } p) return (p.X, p.Y, p.Held, p.MiddleHeld);
+        if (_pointer is { Seen: true } p)
+        {
+            p.NextFrame();
+            return (p.X, p.Y, p.Held, p.MiddleHeld);
+        }
         var mouse = Mouse.GetState();
         return (mouse.X, mouse.Y, IsActive && mouse.LeftButton == ButtonState.Pressed, IsActive && mouse.MiddleButton == ButtonState.Pressed);
     }
