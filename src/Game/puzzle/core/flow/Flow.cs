@@ -129,7 +129,8 @@ public sealed class Flow
         ElimEvaluate.ins.reset();
         state.isComplete = true;
         judge();
-        Guide.ins.stepBegin();
+        // A won level goes to its settlement; no tutorial step shows over it.
+        if (state.judgeRet != GameJudgeRet.Win) Guide.ins.stepBegin();
     }
 
     private void judge()
@@ -160,6 +161,7 @@ public sealed class Flow
         state.generation++;
         state.isRunning = true;
         UiTouch.ins.setEnabled(false);
+        Guide.ins.dismiss();
         Settle.exe();
         LevelChallengeRet.ins.ret = ChallengeRet.Win;
         LevelChallengeRet.ins.star = StarRating.ins.getStar();
