@@ -88,6 +88,7 @@ public sealed class Flow
         state.judgeRet = GameJudgeRet.Underway;
         state.isRunning = true;
         state.generation++;
+        RoleMgr.ins.role1?.presentation.animPlay.play("Idle");
         underway();
     }
 
