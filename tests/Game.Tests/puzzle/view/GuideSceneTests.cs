@@ -65,6 +65,9 @@ public class GuideSceneTests : LevelSceneTest
     public void TheSecondStepWaitsForATapAnywhere()
     {
         StartAndSettle("000");
+        // The scripted swap's cascade alone collects the whole target; this level must go on.
+        var targets = PlayerMgr.ins.local.passTarget.collection;
+        foreach (var id in targets.Keys.ToList()) targets[id] = 100;
         Swipe(ScreenOf(Dragged), Direction(Dragged, Target));
         WaitTurnEnd();
         var guide = GuideNode;
@@ -75,6 +78,29 @@ public class GuideSceneTests : LevelSceneTest
         Tap(new Vector2(540, 300));
         Assert.False(click.ActiveSelf);
         Assert.False(guide.Find("Descr")!.ActiveSelf);
+    }
+
+    [Theory]
+    [InlineData(false)] // the winning turn judges the win itself
+    [InlineData(true)]  // the last collected piece lands after the turn and the step is already due
+    public void AWonLevelShowsNoStepOverItsSettlement(bool late)
+    {
+        StartAndSettle("000");
+        var targets = PlayerMgr.ins.local.passTarget.collection;
+        if (!late) foreach (var id in targets.Keys.ToList()) targets[id] = 1;
+        Swipe(ScreenOf(Dragged), Direction(Dragged, Target));
+        WaitTurnEnd();
+        if (late)
+        {
+            foreach (var id in targets.Keys.ToList()) targets[id] = 0;
+            global::Game.Flow.ins.judgeIfComplete();
+        }
+        Runtime.Advance(2);
+
+        Assert.Equal(GameJudgeRet.Win, FlowState.ins.judgeRet);
+        Assert.Null(Guide.ins.item);
+        Assert.False(GuideNode.Find("Click")!.ActiveSelf);
+        Assert.False(GuideNode.Find("Descr")!.ActiveSelf);
     }
 
     [Fact]

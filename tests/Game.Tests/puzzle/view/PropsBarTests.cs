@@ -96,6 +96,23 @@ public class PropsBarTests : LevelUiTest
     }
 
     [Fact]
+    public void EveryPropsDescriptionStaysInsideItsCard()
+    {
+        StartAndSettle();
+        var description = UiMain.ins.prop.propDescription;
+        var text = description.text!;
+        var box = text.Node.SizeDelta;
+        foreach (var type in Enum.GetValues<PropType>())
+        {
+            description.refresh(type);
+            var size = text.PreferredSize;
+            var lines = text.Wrap ? MathF.Ceiling(size.X / box.X) : 1;
+            Assert.True(text.Wrap || size.X <= box.X, $"{type}: \"{text.Content}\" is {size.X} wide in a box of {box.X}");
+            Assert.True(lines * size.Y <= box.Y, $"{type}: {lines} lines of \"{text.Content}\" do not fit a box {box.Y} high");
+        }
+    }
+
+    [Fact]
     public void WithEveryPropShowingTheArrowsAreHiddenAndShiftNothing()
     {
         StartAndSettle();

@@ -88,6 +88,7 @@ public sealed class Flow
         state.judgeRet = GameJudgeRet.Underway;
         state.isRunning = true;
         state.generation++;
+        RoleMgr.ins.role1?.presentation.animPlay.play("Idle");
         underway();
     }
 
@@ -129,7 +130,8 @@ public sealed class Flow
         ElimEvaluate.ins.reset();
         state.isComplete = true;
         judge();
-        Guide.ins.stepBegin();
+        // A won level goes to its settlement; no tutorial step shows over it.
+        if (state.judgeRet != GameJudgeRet.Win) Guide.ins.stepBegin();
     }
 
     private void judge()
@@ -160,6 +162,7 @@ public sealed class Flow
         state.generation++;
         state.isRunning = true;
         UiTouch.ins.setEnabled(false);
+        Guide.ins.dismiss();
         Settle.exe();
         LevelChallengeRet.ins.ret = ChallengeRet.Win;
         LevelChallengeRet.ins.star = StarRating.ins.getStar();

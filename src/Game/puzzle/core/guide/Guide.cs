@@ -107,6 +107,14 @@ public sealed class Guide
         description.hide();
     }
 
+    /// <summary>The level is won: a step showing or waiting for the goal prompt goes away and gates nothing.</summary>
+    public void dismiss()
+    {
+        item = null;
+        act();
+        clickClear.show(false);
+    }
+
     /// <summary>Level end: forgets the handled steps and the step in force.</summary>
     public void clear()
     {

@@ -41,6 +41,8 @@ public static class Settle
         CoinAdd.ins.reset();
         UiTouch.ins.setEnabled(false);
         Ui.UiMain.ins.prop.touch.setEnabled(false);
+        Ui.UiMain.ins.settings.lockOut();
+        Ui.UiQuit.closeOnWin();
         HintCtrl.ins.stop();
         Sound.ins.win();
         stepLeft = PlayerMgr.ins.local.step.current;

@@ -7,13 +7,25 @@ public sealed class UiQuit : LevelPopupBase
 {
     public const string templatePath = "Ui/Quit";
 
+    /// <summary>The quit popup opened last, if any.</summary>
+    public static UiQuit? current;
+    static UiQuit() => Runtime.Resetting += () => current = null;
+
     public static UiQuit? createAndShow()
     {
         if (LevelPopup.instantiate(templatePath) is not { } node) return null;
         var ui = new UiQuit();
         ui.init(node);
         ui.show();
+        current = ui;
         return ui;
+    }
+
+    /// <summary>A won level has nothing left to quit: an open quit popup closes, so its exit cannot overwrite the win.</summary>
+    public static void closeOnWin()
+    {
+        if (current is { root.IsDestroyed: false, done: false } open) open.popup.Close();
+        current = null;
     }
 
     public void init(Node node)

@@ -11,9 +11,13 @@ public sealed class UiSettingsExtend
     public readonly UiSettingsExtendPanel settingsPanel = new();
     /// <summary>0 closed, 1 open.</summary>
     public int state;
+    /// <summary>Set once the level is won: the button stays off.</summary>
+    public bool locked;
 
     public void init(Node hud)
     {
+        state = 0;
+        locked = false;
         root = hud.Find("Settings");
         if (root == null) return;
         btnClose = root.Find("btnClose")?.GetComponent<Button>();
@@ -54,9 +58,17 @@ public sealed class UiSettingsExtend
         });
     }
 
+    /// <summary>A won level offers no exit or restart any more: the menu closes and its button stays off.</summary>
+    public void lockOut()
+    {
+        locked = true;
+        if (state == 1) close();
+        setSettingsEnabled(false);
+    }
+
     private void setSettingsEnabled(bool on)
     {
-        if (btnSettings != null && !btnSettings.IsDestroyed) btnSettings.Interactable = on;
+        if (btnSettings != null && !btnSettings.IsDestroyed) btnSettings.Interactable = on && !locked;
     }
 }
 

@@ -54,6 +54,8 @@ public class TurnEndingSceneTests : LevelUiTest
 
         Assert.NotEmpty(HintCalc.ins.result);
         Assert.True(UiTouch.ins.enabled);
+        Runtime.Step(2);
+        Assert.Equal("Idle", Role.GetCurrentStateName()); // play goes on, so the character stops sulking
     }
 
     [Fact]

@@ -41,4 +41,31 @@ public class SettleSceneTests : LevelUiTest
         for (var i = 0; i < nodes.Length; i++)
             Assert.True(Vector3.Distance(homes[i] + offsets[i], nodes[i].LocalPosition) < 0.5f, $"{nodes[i].Name} at {nodes[i].LocalPosition}, not {homes[i] + offsets[i]}");
     }
+
+    [Theory]
+    [InlineData(false)] // the settings menu is open
+    [InlineData(true)]  // its quit popup is open
+    public void AWinClosesTheSettingsMenuAndItsQuitPopupAndKeepsThemShut(bool quitOpen)
+    {
+        StartAndSettle();
+        var settings = UiMain.ins.settings;
+        TapNode(settings.btnSettings!.Node);
+        Runtime.Advance(0.6f);
+        Assert.Equal(1, settings.state);
+        if (quitOpen)
+        {
+            TapNode(settings.settingsPanel.root!.Find("btnExit")!.GetComponentInChildren<Button>(true)!.Node);
+            Runtime.Advance(0.5f);
+            Assert.NotNull(PopupOf("Quit"));
+        }
+
+        Win();
+        Runtime.Advance(1f);
+
+        Assert.Equal(0, settings.state);
+        Assert.Null(PopupOf("Quit"));
+        Assert.False(settings.btnSettings.Interactable);
+        Assert.False(MV.BackKey.press()); // Escape finds nothing to open either
+        Assert.Equal(ChallengeRet.Win, LevelChallengeRet.ins.ret);
+    }
 }
