@@ -214,6 +214,10 @@ CAMERA_HEIGHT = 15
 NODE_SPACING = 5.0
 FIRST_NODE_Z = 16.0
 LEVELS = 15
+# the rows of config/misc/world_section.xml: the look target runs this far ahead of the camera,
+# and the camera stands this far behind the node (or portal) it shows
+LOOK_DISTANCE = 20
+CURRENT_LEVEL_DISTANCE = 12
 
 
 def road_x(z, phase):
@@ -284,7 +288,9 @@ def section(sid, theme):
     rnd = random.Random(int(sid) * 7919)
     phase = theme["phase"]
     last_z = FIRST_NODE_Z + NODE_SPACING * (LEVELS - 1)
-    rail_end = last_z + 26
+    portal_z = last_z + 6
+    # the rail ends where the camera, at its farthest, shows the forward portal as it shows a node
+    rail_end = portal_z - CURRENT_LEVEL_DISTANCE + LOOK_DISTANCE
     ground_children = [quad("Grass", theme["ground"], (0, 0, 70), (90, 240), tiling=(9, 24))]
     if theme.get("sea"):
         ground_children.append(quad("Sea", "World/sea", (31, 0.01, 70), (50, 240), tiling=(5, 24), layer=1))
@@ -311,7 +317,7 @@ def section(sid, theme):
     picks = [p for p in theme["props"] for _ in range(p[2])]
     count = 0
     last_landmark = {}
-    for zz in range(2, int(rail_end) + 60, 2):
+    for zz in range(2, int(last_z) + 86, 2):
         for side in (-1, 1):
             if theme.get("sea") and side == 1 and rnd.random() < 0.8:
                 continue
@@ -347,7 +353,7 @@ def section(sid, theme):
         {"name": "Scenery", "children": scenery},
         {"name": "LevelNode", "children": nodes},
         {"name": "Path", "children": rail},
-        {"name": "Transfer", "children": [portal("1", FIRST_NODE_Z - 7, "上一站"), portal("2", last_z + 6, "下一站")]},
+        {"name": "Transfer", "children": [portal("1", FIRST_NODE_Z - 7, "上一站"), portal("2", portal_z, "下一站")]},
         {"name": "View", "children": [{"name": "Main Camera", "pos": [0, CAMERA_HEIGHT, 0], "components": [{"type": "Camera3D", "FieldOfView": 50, "Pitch": 47}]}]}]}
     write(f"Section/{sid}.node.json", doc)
 
