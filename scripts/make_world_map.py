@@ -211,6 +211,7 @@ sprite("sign", (260, 200), [
 # ---------------------------------------------------------------- sections
 
 CAMERA_HEIGHT = 15
+CAMERA_PITCH = 47
 NODE_SPACING = 5.0
 FIRST_NODE_Z = 16.0
 LEVELS = 15
@@ -226,6 +227,15 @@ def road_x(z, phase):
 
 def rail_x(z, phase):
     return 0.9 * math.sin(z * 0.05 + phase)
+
+
+def on_board(height):
+    """Where a camera-facing label lies on an upright billboard at that height up its picture: the
+    renderer leans upright pictures back, halfway between vertical and the camera's up."""
+    p = math.radians(CAMERA_PITCH)
+    up_y, up_z = 1 + math.cos(p), math.sin(p)
+    n = math.hypot(up_y, up_z)
+    return [0, round(height * up_y / n, 3), round(height * up_z / n, 3)]
 
 
 def billboard(name, sprite_path, pos, size, facing="Upright", color=None, active=True, bias=0.0):
@@ -337,14 +347,14 @@ def section(sid, theme):
     sign_x = road_x(sign_z, phase) - 2.6
     scenery.append({"name": "Sign", "pos": [round(sign_x, 3), 0, sign_z], "children": [
         billboard("Board", "World/sign", (0, 0, 0), (3.9, 3.0)),
-        {"name": "Title", "pos": [0, 2.05, -0.02], "components": [{"type": "Text3D", "Text": theme["title"], "Height": 0.62, "Color": "#fff8e0", "Outline": "#5e2c0cdd"}]}]})
+        {"name": "Title", "pos": on_board(2.05), "components": [{"type": "Text3D", "Text": theme["title"], "Height": 0.62, "Color": "#fff8e0", "Outline": "#5e2c0cdd", "DepthBias": 1.0}]}]})
 
     def portal(name, z, label):
         x = road_x(z, phase)
         return {"name": name, "pos": [round(x, 3), 0, z], "children": [
             billboard("Gate", "World/portal", (0, 0, 0), (3.0, 3.5)),
-            {"name": "Label", "pos": [0, 4.1, 0], "components": [{"type": "Text3D", "Text": label, "Height": 0.6, "Color": "#ffffff", "Outline": "#4a1a8add"}]},
-            billboard("Indicator", "World/arrow", (0, 5.2, 0), (1.0, 1.0), "Camera"),
+            {"name": "Label", "pos": on_board(4.1), "components": [{"type": "Text3D", "Text": label, "Height": 0.6, "Color": "#ffffff", "Outline": "#4a1a8add", "DepthBias": 2.0}]},
+            billboard("Indicator", "World/arrow", on_board(5.2), (1.0, 1.0), "Camera", bias=2.5),
             {"name": "Click", "pos": [0, 1.8, 0], "components": [{"type": "BoxCollider", "Size": [3.0, 3.6, 1.2]}]}]}
 
     doc = {"name": sid, "children": [
@@ -354,7 +364,7 @@ def section(sid, theme):
         {"name": "LevelNode", "children": nodes},
         {"name": "Path", "children": rail},
         {"name": "Transfer", "children": [portal("1", FIRST_NODE_Z - 7, "上一站"), portal("2", portal_z, "下一站")]},
-        {"name": "View", "children": [{"name": "Main Camera", "pos": [0, CAMERA_HEIGHT, 0], "components": [{"type": "Camera3D", "FieldOfView": 50, "Pitch": 47}]}]}]}
+        {"name": "View", "children": [{"name": "Main Camera", "pos": [0, CAMERA_HEIGHT, 0], "components": [{"type": "Camera3D", "FieldOfView": 50, "Pitch": CAMERA_PITCH}]}]}]}
     write(f"Section/{sid}.node.json", doc)
 
 
@@ -451,7 +461,7 @@ border = {"name": "Border", "stretch": True, "children": [
     gift_button()]}
 
 home = {"roots": [
-    {"name": "Main Camera", "tag": "MainCamera", "pos": [0, CAMERA_HEIGHT, 0], "components": [{"type": "Camera3D", "FieldOfView": 50, "Pitch": 47, "Near": 0.5, "Far": 400, "Background": "#9fdcff"}]},
+    {"name": "Main Camera", "tag": "MainCamera", "pos": [0, CAMERA_HEIGHT, 0], "components": [{"type": "Camera3D", "FieldOfView": 50, "Pitch": CAMERA_PITCH, "Near": 0.5, "Far": 400, "Background": "#9fdcff"}]},
     {"name": "Section"},
     {"name": "Canvas", "components": [
         {"type": "Canvas", "SortingOrder": 0},
