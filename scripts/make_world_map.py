@@ -344,7 +344,9 @@ def section(sid, theme):
             scenery.append(billboard(f"S{count}", path, (x, 0, zz + rnd.uniform(-1, 1)), (size[0] * scale, size[1] * scale)))
             count += 1
     sign_z = FIRST_NODE_Z - 3
-    sign_x = road_x(sign_z, phase) - 2.6
+    # beside the road on the side of the camera's rail, where the screen has room for it
+    toward_rail = 1 if rail_x(sign_z, phase) > road_x(sign_z, phase) else -1
+    sign_x = road_x(sign_z, phase) + toward_rail * 3.2
     scenery.append({"name": "Sign", "pos": [round(sign_x, 3), 0, sign_z], "children": [
         billboard("Board", "World/sign", (0, 0, 0), (3.9, 3.0)),
         {"name": "Title", "pos": on_board(2.05), "components": [{"type": "Text3D", "Text": theme["title"], "Height": 0.62, "Color": "#fff8e0", "Outline": "#5e2c0cdd", "DepthBias": 1.0}]}]})

@@ -74,6 +74,20 @@ public class SectionTests : MapTest
         if (built.transfer1!.ActiveSelf) Assert.True(OnScreen(built.transfer1), "the back portal is out of sight");
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(16)]
+    [InlineData(31)]
+    public void TheSectionsSignStandsWhollyOnTheScreenAtItsFirstLevel(int progress)
+    {
+        Progress = progress;
+        StartMap();
+        var board = SectionMgr.ins.current!.presentaion.root.Find("Scenery/Sign/Board")!;
+        var halfWidth = Camera3D.Main!.Right * (board.GetComponent<Billboard>()!.Size.X / 2);
+        foreach (var corner in new[] { board.Position - halfWidth, board.Position + halfWidth })
+            Assert.InRange(Camera3D.Main.WorldToScreenPoint(corner)!.Value.X, 0f, Screen.DefaultWidth);
+    }
+
     [Fact]
     public void NodesShowPassedWithTheirStarsCurrentOrLocked()
     {
