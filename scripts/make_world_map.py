@@ -211,9 +211,14 @@ sprite("sign", (260, 200), [
 # ---------------------------------------------------------------- sections
 
 CAMERA_HEIGHT = 15
+CAMERA_PITCH = 47
 NODE_SPACING = 5.0
 FIRST_NODE_Z = 16.0
 LEVELS = 15
+# the rows of config/misc/world_section.xml: the look target runs this far ahead of the camera,
+# and the camera stands this far behind the node (or portal) it shows
+LOOK_DISTANCE = 20
+CURRENT_LEVEL_DISTANCE = 12
 
 
 def road_x(z, phase):
@@ -222,6 +227,15 @@ def road_x(z, phase):
 
 def rail_x(z, phase):
     return 0.9 * math.sin(z * 0.05 + phase)
+
+
+def on_board(height):
+    """Where a camera-facing label lies on an upright billboard at that height up its picture: the
+    renderer leans upright pictures back, halfway between vertical and the camera's up."""
+    p = math.radians(CAMERA_PITCH)
+    up_y, up_z = 1 + math.cos(p), math.sin(p)
+    n = math.hypot(up_y, up_z)
+    return [0, round(height * up_y / n, 3), round(height * up_z / n, 3)]
 
 
 def billboard(name, sprite_path, pos, size, facing="Upright", color=None, active=True, bias=0.0):
@@ -284,7 +298,9 @@ def section(sid, theme):
     rnd = random.Random(int(sid) * 7919)
     phase = theme["phase"]
     last_z = FIRST_NODE_Z + NODE_SPACING * (LEVELS - 1)
-    rail_end = last_z + 26
+    portal_z = last_z + 6
+    # the rail ends where the camera, at its farthest, shows the forward portal as it shows a node
+    rail_end = portal_z - CURRENT_LEVEL_DISTANCE + LOOK_DISTANCE
     ground_children = [quad("Grass", theme["ground"], (0, 0, 70), (90, 240), tiling=(9, 24))]
     if theme.get("sea"):
         ground_children.append(quad("Sea", "World/sea", (31, 0.01, 70), (50, 240), tiling=(5, 24), layer=1))
@@ -311,7 +327,7 @@ def section(sid, theme):
     picks = [p for p in theme["props"] for _ in range(p[2])]
     count = 0
     last_landmark = {}
-    for zz in range(2, int(rail_end) + 60, 2):
+    for zz in range(2, int(last_z) + 86, 2):
         for side in (-1, 1):
             if theme.get("sea") and side == 1 and rnd.random() < 0.8:
                 continue
@@ -328,17 +344,19 @@ def section(sid, theme):
             scenery.append(billboard(f"S{count}", path, (x, 0, zz + rnd.uniform(-1, 1)), (size[0] * scale, size[1] * scale)))
             count += 1
     sign_z = FIRST_NODE_Z - 3
-    sign_x = road_x(sign_z, phase) - 2.6
+    # beside the road on the side of the camera's rail, where the screen has room for it
+    toward_rail = 1 if rail_x(sign_z, phase) > road_x(sign_z, phase) else -1
+    sign_x = road_x(sign_z, phase) + toward_rail * 3.2
     scenery.append({"name": "Sign", "pos": [round(sign_x, 3), 0, sign_z], "children": [
         billboard("Board", "World/sign", (0, 0, 0), (3.9, 3.0)),
-        {"name": "Title", "pos": [0, 2.05, -0.02], "components": [{"type": "Text3D", "Text": theme["title"], "Height": 0.62, "Color": "#fff8e0", "Outline": "#5e2c0cdd"}]}]})
+        {"name": "Title", "pos": on_board(2.05), "components": [{"type": "Text3D", "Text": theme["title"], "Height": 0.62, "Color": "#fff8e0", "Outline": "#5e2c0cdd", "DepthBias": 1.0}]}]})
 
     def portal(name, z, label):
         x = road_x(z, phase)
         return {"name": name, "pos": [round(x, 3), 0, z], "children": [
             billboard("Gate", "World/portal", (0, 0, 0), (3.0, 3.5)),
-            {"name": "Label", "pos": [0, 4.1, 0], "components": [{"type": "Text3D", "Text": label, "Height": 0.6, "Color": "#ffffff", "Outline": "#4a1a8add"}]},
-            billboard("Indicator", "World/arrow", (0, 5.2, 0), (1.0, 1.0), "Camera"),
+            {"name": "Label", "pos": on_board(4.1), "components": [{"type": "Text3D", "Text": label, "Height": 0.6, "Color": "#ffffff", "Outline": "#4a1a8add", "DepthBias": 2.0}]},
+            billboard("Indicator", "World/arrow", on_board(5.2), (1.0, 1.0), "Camera", bias=2.5),
             {"name": "Click", "pos": [0, 1.8, 0], "components": [{"type": "BoxCollider", "Size": [3.0, 3.6, 1.2]}]}]}
 
     doc = {"name": sid, "children": [
@@ -347,8 +365,8 @@ def section(sid, theme):
         {"name": "Scenery", "children": scenery},
         {"name": "LevelNode", "children": nodes},
         {"name": "Path", "children": rail},
-        {"name": "Transfer", "children": [portal("1", FIRST_NODE_Z - 7, "上一站"), portal("2", last_z + 6, "下一站")]},
-        {"name": "View", "children": [{"name": "Main Camera", "pos": [0, CAMERA_HEIGHT, 0], "components": [{"type": "Camera3D", "FieldOfView": 50, "Pitch": 47}]}]}]}
+        {"name": "Transfer", "children": [portal("1", FIRST_NODE_Z - 7, "上一站"), portal("2", portal_z, "下一站")]},
+        {"name": "View", "children": [{"name": "Main Camera", "pos": [0, CAMERA_HEIGHT, 0], "components": [{"type": "Camera3D", "FieldOfView": 50, "Pitch": CAMERA_PITCH}]}]}]}
     write(f"Section/{sid}.node.json", doc)
 
 
@@ -445,7 +463,7 @@ border = {"name": "Border", "stretch": True, "children": [
     gift_button()]}
 
 home = {"roots": [
-    {"name": "Main Camera", "tag": "MainCamera", "pos": [0, CAMERA_HEIGHT, 0], "components": [{"type": "Camera3D", "FieldOfView": 50, "Pitch": 47, "Near": 0.5, "Far": 400, "Background": "#9fdcff"}]},
+    {"name": "Main Camera", "tag": "MainCamera", "pos": [0, CAMERA_HEIGHT, 0], "components": [{"type": "Camera3D", "FieldOfView": 50, "Pitch": CAMERA_PITCH, "Near": 0.5, "Far": 400, "Background": "#9fdcff"}]},
     {"name": "Section"},
     {"name": "Canvas", "components": [
         {"type": "Canvas", "SortingOrder": 0},

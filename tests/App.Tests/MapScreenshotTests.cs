@@ -74,6 +74,35 @@ public sealed class MapScreenshotTests : IDisposable
         Shot("map-after-win.png");
     }
 
+    [Theory]
+    [InlineData(2, "Scenery/Sign/Board", "Scenery/Sign/Title", true)]
+    [InlineData(16, "Transfer/1/Gate", "Transfer/1/Label", false)]
+    public void ALabelInTheWorldDrawsOnOrAboveItsPictureSeenFromNearby(int progress, string picture, string label, bool onIt)
+    {
+        Account.ins.progress.linear1.idx = progress;
+        StartMap();
+        var root = SectionMgr.ins.current!.presentaion.root;
+        Node pictureNode = root.Find(picture)!, labelNode = root.Find(label)!;
+        var all = Shot($"label-{progress}.png");
+        labelNode.SetActive(false);
+        var withoutLabel = Shot($"label-{progress}-without.png");
+        pictureNode.SetActive(false);
+        var neither = Shot($"label-{progress}-neither.png");
+        int labelPixels = 0, onPicture = 0;
+        for (var i = 0; i < all.Length; i++)
+        {
+            if (!Differs(all[i], withoutLabel[i])) continue;
+            labelPixels++;
+            if (Differs(withoutLabel[i], neither[i])) onPicture++;
+        }
+        Assert.True(labelPixels > 500, $"the label draws {labelPixels} pixels");
+        var share = onPicture / (double)labelPixels;
+        if (onIt) Assert.True(share > 0.9, $"{share:P0} of the label lies on its picture");
+        else Assert.True(share < 0.1, $"{share:P0} of the label covers its picture");
+    }
+
+    private static bool Differs(XColor a, XColor b) => Math.Abs(a.R - b.R) + Math.Abs(a.G - b.G) + Math.Abs(a.B - b.B) > 30;
+
     private static void StartMap()
     {
         UiMain.ins = null;

@@ -77,6 +77,7 @@ public sealed class UiEnterLevel
         {
             shopMuscle = UiCoinExchangeMuscle.create();
             shopMuscle.root.SetParent(root, false);
+            shopMuscle.onCompleteBuy = UiBorder.refreshAccountOnMap;
         }
         shopMuscle.show();
     }

@@ -29,6 +29,14 @@ public sealed class UiBorder
         });
     }
 
+    /// <summary>Shows the coins and stamina again after a purchase; nothing when no map is up.</summary>
+    internal static void refreshAccountOnMap()
+    {
+        if (UiMain.ins is not { } main || main.root.IsDestroyed) return;
+        main.border.money.refresh();
+        main.border.muscle.refresh();
+    }
+
     /// <summary>The button on <paramref name="node"/> opens its popup, then sends the event by name.</summary>
     internal static void onClick(Node node, Action open, string eventName) =>
         node.GetComponent<Button>()?.OnClick.AddListener(() =>

@@ -71,11 +71,7 @@ public sealed class UiMuscle
         var shop = UiCoinExchangeMuscle.create();
         main.popup.add(shop.root);
         shop.popup.setDestroyIfClose();
-        shop.onCompleteBuy = () =>
-        {
-            refresh();
-            main.border.money.refresh();
-        };
+        shop.onCompleteBuy = UiBorder.refreshAccountOnMap;
         shop.show();
     }
 

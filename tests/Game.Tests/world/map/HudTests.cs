@@ -61,6 +61,25 @@ public class HudTests : MapTest
     }
 
     [Fact]
+    public void ARefillBoughtFromTheEnterLevelPopupShowsOnTheBorder()
+    {
+        Account.ins.muscle.current = 0;
+        Account.ins.money = 1000;
+        StartMap();
+        Tap(ScreenOf(NodeOf(1)));
+        Runtime.Advance(0.3f);
+        var enter = UiMain.ins!.popup.enterLevel;
+        TapNode(enter.btnEnter.Node);
+        Runtime.Advance(0.3f);
+        TapNode(MV.Finder.FindBfs(enter.shopMuscle!.root, "btnBuy")!);
+        Runtime.Step(2);
+        Assert.Equal(100, Account.ins.money);
+        Assert.Equal("100", UiMain.ins.border.money.val!.Content);
+        Assert.Equal("5", Muscle.text!.Content);
+        Assert.True(Muscle.full!.ActiveSelf);
+    }
+
+    [Fact]
     public void TheBackKeyOpensTheSettingsPanelAndClosesItAgain()
     {
         StartMap();

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Engine;
 using Home;
 
@@ -45,6 +46,46 @@ public class SectionTests : MapTest
         var node = LevelNodeMgr.ins.data.Find(n => n.idx == progress) ?? LevelNodeMgr.ins.data[^1];
         Assert.Equal(PathMoveCtrl.getNearest(node.presentaion.root.Position) - PathMoveCtrl.currentLevelDistance, PathMoveCtrl.len);
         Assert.NotNull(Camera3D.Main!.WorldToScreenPoint(node.presentaion.root.Position));
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(16)]
+    [InlineData(36)]
+    public void DraggedToEitherEndTheCameraShowsThatEndsPortal(int progress)
+    {
+        Progress = progress;
+        StartMap();
+        var built = SectionMgr.ins.current!.presentaion;
+        bool OnScreen(Node portal) =>
+            ScreenOf(portal) is var p && p.X is > 0 and < Screen.DefaultWidth && p.Y is > 0 and < Screen.DefaultHeight;
+        // the finger moves a little between frames, so the camera stops right at each end
+        void Swipe(float dy)
+        {
+            var at = new Vector2(540, 960 - dy / 2);
+            Hold(at, true);
+            for (var i = 1; i <= 40; i++) Hold(at + new Vector2(0, dy * i / 40), true, 1);
+            Hold(at + new Vector2(0, dy), false);
+        }
+        for (var i = 0; i < 12; i++) Swipe(-1000);
+        Assert.True(OnScreen(built.transfer2!), $"the forward portal is out of sight at {PathMoveCtrl.len}");
+        for (var i = 0; i < 12; i++) Swipe(1000);
+        Assert.InRange(PathMoveCtrl.len, 0f, 2.5f);
+        if (built.transfer1!.ActiveSelf) Assert.True(OnScreen(built.transfer1), "the back portal is out of sight");
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(16)]
+    [InlineData(31)]
+    public void TheSectionsSignStandsWhollyOnTheScreenAtItsFirstLevel(int progress)
+    {
+        Progress = progress;
+        StartMap();
+        var board = SectionMgr.ins.current!.presentaion.root.Find("Scenery/Sign/Board")!;
+        var halfWidth = Camera3D.Main!.Right * (board.GetComponent<Billboard>()!.Size.X / 2);
+        foreach (var corner in new[] { board.Position - halfWidth, board.Position + halfWidth })
+            Assert.InRange(Camera3D.Main.WorldToScreenPoint(corner)!.Value.X, 0f, Screen.DefaultWidth);
     }
 
     [Fact]
