@@ -16,6 +16,14 @@ public sealed class DebugControls
         tip = Finder.FindBfs(tipRoot ?? root, "txtTip")?.GetComponent<Text>();
     }
 
+    /// <summary>A developer panel made from its template under <paramref name="parent"/>; a template that does not load is logged and gives none.</summary>
+    public static Node? instantiate(string templatePath, Node parent)
+    {
+        var node = Resources.Instantiate(templatePath, parent);
+        if (node == null) Log.Error($"the developer panel \"{templatePath}\" does not load");
+        return node;
+    }
+
     /// <summary>Runs <paramref name="action"/> when the button at <paramref name="path"/> is clicked; a missing button is a content fault.</summary>
     public void button(string path, Action action)
     {

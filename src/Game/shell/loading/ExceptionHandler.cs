@@ -7,23 +7,18 @@ namespace Loading;
 public static class ExceptionHandler
 {
     /// <summary>The most characters the view keeps; the oldest text goes first.</summary>
-    public const int bound = 8000;
+    public const int bound = MV.ErrorLog.bound;
 
-    public static readonly StringBuilder sb = new();
-
-    public static void exe()
+    private static readonly MV.ErrorLog log = new(text =>
     {
-        Log.MessageReceived -= handler;
-        Log.MessageReceived += handler;
-    }
+        if (UiMain.ins.txtDebug is { IsDestroyed: false } view) view.Content = text;
+    });
 
-    public static void clear() => Log.MessageReceived -= handler;
+    public static StringBuilder sb => log.sb;
 
-    public static void handler(string condition, string stackTrace, LogType type)
-    {
-        if (type is not (LogType.Error or LogType.Exception)) return;
-        sb.Insert(0, $"{condition}\n{stackTrace}\n\n");
-        if (sb.Length > bound) sb.Length = bound;
-        if (UiMain.ins.txtDebug is { IsDestroyed: false } text) text.Content = sb.ToString();
-    }
+    public static void exe() => log.start();
+
+    public static void clear() => log.stop();
+
+    public static void handler(string condition, string stackTrace, LogType type) => log.handler(condition, stackTrace, type);
 }

@@ -14,12 +14,7 @@ public sealed class UiDebug
     public static void checkCreate()
     {
         if (!Common.CfgGeneral.ins.isShowDebugBtn) return;
-        var node = Resources.Instantiate(templatePath, UiMain.ins.root);
-        if (node == null)
-        {
-            Log.Error($"the developer panel \"{templatePath}\" does not load");
-            return;
-        }
+        if (MV.DebugControls.instantiate(templatePath, UiMain.ins.root) is not { } node) return;
         var debug = new UiDebug();
         debug.init(node);
         ins = debug;

@@ -17,12 +17,7 @@ public sealed class UiDebug
     {
         ins = null;
         if (!Common.CfgGeneral.ins.isShowDebugBtn || UiMain.ins is not { } hud) return;
-        var node = Resources.Instantiate(templatePath, hud.root);
-        if (node == null)
-        {
-            Log.Error($"the developer panel \"{templatePath}\" does not load");
-            return;
-        }
+        if (MV.DebugControls.instantiate(templatePath, hud.root) is not { } node) return;
         var debug = new UiDebug();
         debug.init(node);
         ins = debug;

@@ -7,23 +7,18 @@ namespace Game;
 public static class ExceptionHandler
 {
     /// <summary>The most characters the log keeps; the oldest text goes first.</summary>
-    public const int bound = 8000;
+    public const int bound = MV.ErrorLog.bound;
 
-    public static readonly StringBuilder sb = new();
-
-    public static void exe()
+    private static readonly MV.ErrorLog log = new(text =>
     {
-        Log.MessageReceived -= handler;
-        Log.MessageReceived += handler;
-    }
+        if (Ui.UiDebug.ins?.page2.input is { IsDestroyed: false } field) field.text = text;
+    });
 
-    public static void clear() => Log.MessageReceived -= handler;
+    public static StringBuilder sb => log.sb;
 
-    public static void handler(string condition, string stackTrace, LogType type)
-    {
-        if (type is not (LogType.Error or LogType.Exception)) return;
-        sb.Insert(0, string.Format("{0}\n{1}\n\n", condition, stackTrace));
-        if (sb.Length > bound) sb.Length = bound;
-        if (Ui.UiDebug.ins?.page2.input is { IsDestroyed: false } field) field.text = sb.ToString();
-    }
+    public static void exe() => log.start();
+
+    public static void clear() => log.stop();
+
+    public static void handler(string condition, string stackTrace, LogType type) => log.handler(condition, stackTrace, type);
 }

@@ -27,12 +27,7 @@ public sealed class UiDebug
     public static void create()
     {
         if (UiMain.ins.root is not { IsDestroyed: false } hud) return;
-        var node = Resources.Instantiate(templatePath, hud);
-        if (node == null)
-        {
-            Log.Error($"the developer panel \"{templatePath}\" does not load");
-            return;
-        }
+        if (MV.DebugControls.instantiate(templatePath, hud) is not { } node) return;
         var debug = new UiDebug();
         debug.init(node);
         ins = debug;
