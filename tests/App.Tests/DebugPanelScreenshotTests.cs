@@ -107,17 +107,12 @@ public sealed class DebugPanelScreenshotTests : IDisposable
             if (row.Count < 40) continue;
             var mid = row.OrderBy(c => c.R + c.G + c.B).ElementAt(row.Count / 2);
             seen += row.Count;
-            through += row.Count(c => Math.Abs(c.R - mid.R) + Math.Abs(c.G - mid.G) + Math.Abs(c.B - mid.B) > 12);
+            through += row.Count(c => ShotCompare.Distance(c, mid) > 12);
         }
         Assert.True(seen > 1000, $"\"{panel.Path}\" has no free backing to look at");
         Assert.True(through < seen / 200, $"the scene shows through \"{panel.Path}\" at {through} of {seen} points");
     }
 
-    private static void Changed(XColor[] a, XColor[] b)
-    {
-        int changed = 0, n = 0;
-        for (var i = 0; i < a.Length; i += 11, n++)
-            if (Math.Abs(a[i].R - b[i].R) + Math.Abs(a[i].G - b[i].G) + Math.Abs(a[i].B - b[i].B) > 60) changed++;
-        Assert.True(changed / (double)n > 0.05, "the open panel does not show");
-    }
+    private static void Changed(XColor[] a, XColor[] b) =>
+        Assert.True(ShotCompare.ChangedShare(a, b) > 0.05, "the open panel does not show");
 }

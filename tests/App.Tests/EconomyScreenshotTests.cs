@@ -21,7 +21,7 @@ public sealed class EconomyScreenshotTests : IDisposable
     public void TheEconomyPanelsDraw()
     {
         SignData.ins.count = 2;
-        StartMap();
+        MapStart.Run();
         // the gift button counts its cool-down down
         GiftLimit.ins.start();
         Runtime.Advance(1.1f);
@@ -29,7 +29,7 @@ public sealed class EconomyScreenshotTests : IDisposable
 
         Press("btnSign");
         var sign = _screen.Shot("sign.png");
-        Assert.True(ChangedShare(map, sign) > 0.4, "the sign-in board hardly shows");
+        Assert.True(ShotCompare.ChangedShare(map, sign) > 0.4, "the sign-in board hardly shows");
         Close("Sign(Clone)");
 
         var ui = UiLottery.create();
@@ -46,7 +46,7 @@ public sealed class EconomyScreenshotTests : IDisposable
         _screen.Shot("lottery-prize.png");
         prize.SetActive(false);
         var stopped = _screen.Shot("lottery-stopped.png");
-        Assert.True(ChangedShare(spinning, stopped) > 0.05, "the wheel did not move");
+        Assert.True(ShotCompare.ChangedShare(spinning, stopped) > 0.05, "the wheel did not move");
         prize.Destroy();
         Close("Lottery(Clone)");
 
@@ -58,7 +58,7 @@ public sealed class EconomyScreenshotTests : IDisposable
         UiGetAward.open("UnlimitedCarried_Rainbow", 30);
         Runtime.Advance(0.4f);
         var award = _screen.Shot("award.png");
-        Assert.True(ChangedShare(map, award) > 0.3, "the award popup hardly shows");
+        Assert.True(ShotCompare.ChangedShare(map, award) > 0.3, "the award popup hardly shows");
         Close("GetAward(Clone)");
 
         Press("btnGift");
@@ -68,19 +68,8 @@ public sealed class EconomyScreenshotTests : IDisposable
         GiftLimit.ins.countdown.start = DateTime.MinValue;
         Press("btnGift");
         var offer = _screen.Shot("gift-offer.png");
-        Assert.True(ChangedShare(map, offer) > 0.3, "the gift offer hardly shows");
+        Assert.True(ShotCompare.ChangedShare(map, offer) > 0.3, "the gift offer hardly shows");
         Assert.Single(UiMain.ins!.popup.root.Children, c => c.Name == "GiftDialog(Clone)" && !c.IsDestroyed);
-    }
-
-    private static void StartMap()
-    {
-        UiMain.ins = null;
-        SceneManager.LoadScene("Home");
-        for (var i = 0; i < 120 && UiMain.ins == null; i++) Runtime.Step(1);
-        Assert.NotNull(UiMain.ins);
-        var curtain = Game.UiGameLoading.ins.impl2.root;
-        for (var i = 0; i < 240 && curtain is { ActiveSelf: true }; i++) Runtime.Step(1);
-        Runtime.Step(2);
     }
 
     private static void Press(string button)
@@ -95,13 +84,5 @@ public sealed class EconomyScreenshotTests : IDisposable
     {
         Panel(name).Destroy();
         Runtime.Step(1);
-    }
-
-    private static double ChangedShare(XColor[] a, XColor[] b)
-    {
-        int changed = 0, n = 0;
-        for (var i = 0; i < a.Length; i += 11, n++)
-            if (Math.Abs(a[i].R - b[i].R) + Math.Abs(a[i].G - b[i].G) + Math.Abs(a[i].B - b[i].B) > 60) changed++;
-        return changed / (double)n;
     }
 }

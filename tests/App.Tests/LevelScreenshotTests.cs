@@ -113,7 +113,7 @@ public sealed class LevelScreenshotTests : IDisposable
     {
         var pa = Pixels(a, r).ToList();
         var pb = Pixels(b, r).ToList();
-        return pa.Zip(pb).Count(p => Math.Abs(p.First.R - p.Second.R) + Math.Abs(p.First.G - p.Second.G) + Math.Abs(p.First.B - p.Second.B) > 60) / (double)pa.Count;
+        return pa.Zip(pb).Count(p => ShotCompare.Distance(p.First, p.Second) > 60) / (double)pa.Count;
     }
 
     private static void Hold(Vector2 at, bool held, int frames = 2)

@@ -33,7 +33,7 @@ public sealed class MapScreenshotTests : IDisposable
         Account.ins.progress.linear1.idx = 5;
         foreach (var (idx, star) in new[] { (1, 3), (2, 2), (3, 3), (4, 1) })
             Account.ins.progress.linear1.passResults[idx] = new GameProgress.PassResult { star = star };
-        StartMap();
+        MapStart.Run();
         var meadow = Shot("map-meadow.png");
         Assert.True(DistinctColours(meadow) > 300, "the meadow draws few colours");
 
@@ -45,7 +45,7 @@ public sealed class MapScreenshotTests : IDisposable
             GameRetHandle.current();
             Runtime.Step(2);
             var shot = Shot(name);
-            Assert.True(ChangedShare(meadow, shot) > 0.5, $"{name} looks like the meadow");
+            Assert.True(ShotCompare.ChangedShare(meadow, shot) > 0.5, $"{name} looks like the meadow");
         }
 
         SectionInit.setCurrent(SectionDataMgr.ins.data[0]);
@@ -66,7 +66,7 @@ public sealed class MapScreenshotTests : IDisposable
         Game.LevelParam.ins.id = "005";
         Game.LevelChallengeRet.ins.ret = Game.ChallengeRet.Win;
         Game.LevelChallengeRet.ins.star = 3;
-        StartMap();
+        MapStart.Run();
         Runtime.Advance(0.7f);
         Shot("map-win-glide.png");
         Runtime.Advance(PathMoveCtrl.moveDuration);
@@ -80,7 +80,7 @@ public sealed class MapScreenshotTests : IDisposable
     public void ALabelInTheWorldDrawsOnOrAboveItsPictureSeenFromNearby(int progress, string picture, string label, bool onIt)
     {
         Account.ins.progress.linear1.idx = progress;
-        StartMap();
+        MapStart.Run();
         var root = SectionMgr.ins.current!.presentaion.root;
         Node pictureNode = root.Find(picture)!, labelNode = root.Find(label)!;
         var all = Shot($"label-{progress}.png");
@@ -101,28 +101,10 @@ public sealed class MapScreenshotTests : IDisposable
         else Assert.True(share < 0.1, $"{share:P0} of the label covers its picture");
     }
 
-    private static bool Differs(XColor a, XColor b) => Math.Abs(a.R - b.R) + Math.Abs(a.G - b.G) + Math.Abs(a.B - b.B) > 30;
-
-    private static void StartMap()
-    {
-        UiMain.ins = null;
-        SceneManager.LoadScene("Home");
-        for (var i = 0; i < 120 && UiMain.ins == null; i++) Runtime.Step(1);
-        Assert.NotNull(UiMain.ins);
-        var curtain = Game.UiGameLoading.ins.impl2.root;
-        for (var i = 0; i < 240 && curtain is { ActiveSelf: true }; i++) Runtime.Step(1);
-        Runtime.Step(2);
-    }
+    private static bool Differs(XColor a, XColor b) => ShotCompare.Distance(a, b) > 30;
 
     private static int DistinctColours(XColor[] px) => px.Where((_, i) => i % 7 == 0).Select(c => c.PackedValue >> 4 & 0x0f0f0f0f).Distinct().Count();
 
-    private static double ChangedShare(XColor[] a, XColor[] b)
-    {
-        int changed = 0, n = 0;
-        for (var i = 0; i < a.Length; i += 11, n++)
-            if (Math.Abs(a[i].R - b[i].R) + Math.Abs(a[i].G - b[i].G) + Math.Abs(a[i].B - b[i].B) > 60) changed++;
-        return changed / (double)n;
-    }
 
     private static void Tap(Vector2 at)
     {

@@ -44,7 +44,7 @@ public sealed class StartUpScreenshotTests : IDisposable
             {
                 var i = (HeadlessScreen.H - 1 - y) * HeadlessScreen.W + x;
                 all++;
-                if (Math.Abs(a[i].R - b[i].R) + Math.Abs(a[i].G - b[i].G) + Math.Abs(a[i].B - b[i].B) > 60) changed++;
+                if (ShotCompare.Distance(a[i], b[i]) > 60) changed++;
             }
         return changed / (double)all;
     }
