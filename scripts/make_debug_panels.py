@@ -43,19 +43,19 @@ def input_field(name, hint, pos, w=BTN_W, h=BTN_H, wrap=False, size=24):
                          dict(text(hint, size, color="#b09a80", outline=None, box=(w - 16, h - 10)), name="Placeholder")]}
 
 
-def rows(groups, width):
+def rows(groups, width, row_h=ROW_H, btn_h=BTN_H):
     """Groups as rows: a label, then controls left to right. A control path "A/B" goes under a sub-node "A"."""
-    out, y = [], (len(groups) - 1) * ROW_H / 2
+    out, y = [], (len(groups) - 1) * row_h / 2
     for node_name, label, controls in groups:
         x0 = -width / 2 + LABEL_W
-        kids = [{"name": "Label", "pos": [-width / 2 + LABEL_W / 2, 0], "size": [LABEL_W, BTN_H],
+        kids = [{"name": "Label", "pos": [-width / 2 + LABEL_W / 2, 0], "size": [LABEL_W, btn_h],
                  "components": [{"type": "Text", "Content": label, "FontSize": 24, "Color": "#7a3b12", "Bold": True}]}]
         subs = {}
         x = x0
         for kind, path, caption, *w in controls:
             w = w[0] if w else BTN_W
             pos = (x + w / 2, 0)
-            node = button(path.split("/")[-1], caption, pos, w) if kind == "btn" else input_field(path.split("/")[-1], caption, pos, w, size=24 if w < 300 else 16)
+            node = button(path.split("/")[-1], caption, pos, w, btn_h) if kind == "btn" else input_field(path.split("/")[-1], caption, pos, w, btn_h, size=24 if w < 300 else 16)
             x += w + GAP
             if "/" in path:
                 sub = path.split("/")[0]
@@ -73,13 +73,13 @@ def rows(groups, width):
             kids[0]["pos"][1] = y
             kids[0]["name"] = "Label_" + label
             out.extend(kids)
-        y -= ROW_H
+        y -= row_h
     return out
 
 
 def backdrop(w, h):
     return {"name": "Bg", "size": [w, h],
-            "components": [{"type": "Image", "Sprite": "Ui/Common/panel", "RaycastTarget": True, "Type": "Sliced", "Color": "#ffffffe8"}]}
+            "components": [{"type": "Image", "Sprite": "Ui/Common/panel", "RaycastTarget": True, "Type": "Sliced", "Color": "#ffffffff"}]}
 
 
 def toggle(pos):
@@ -115,27 +115,31 @@ LEVEL = [
 ]
 
 
+# The level panel's rows are tighter, so that the opened panel stays below the board.
+LEVEL_ROW_H, LEVEL_BTN_H, LEVEL_TAB_H = 46, 42, 52
+
+
 def level_panel():
-    width, height = 1060, len(LEVEL) * ROW_H + 130
+    width, height = 1060, len(LEVEL) * LEVEL_ROW_H + 140
     page1 = {"name": "Page1", "children": [{"name": "Root", "pos": [0, -20], "children": [
-        {"name": "Info", "pos": [0, len(LEVEL) * ROW_H / 2 + 14], "children": [
-            {"name": "txtLevelId", "pos": [-300, 0], "size": [400, 40],
+        {"name": "Info", "pos": [0, len(LEVEL) * LEVEL_ROW_H / 2 + 16], "children": [
+            {"name": "txtLevelId", "pos": [-300, 0], "size": [400, 36],
              "components": [{"type": "Text", "Content": "关卡ID：", "FontSize": 26, "Color": "#7a3b12", "Bold": True, "Alignment": "MiddleLeft"}]},
-            dict(tip(0), pos=[220, 0], size=[520, 40])]},
-        *rows(LEVEL, width - 40)]}]}
-    page2 = {"name": "Page2", "children": [input_field("InputField", "错误日志", (0, -20), width - 60, height - 140, wrap=True, size=20)]}
+            dict(tip(0), pos=[220, 0], size=[520, 36])]},
+        *rows(LEVEL, width - 40, LEVEL_ROW_H, LEVEL_BTN_H)]}]}
+    page2 = {"name": "Page2", "children": [input_field("InputField", "错误日志", (0, -10), width - 60, height - 100, wrap=True, size=20)]}
     header = {"name": "Header", "pos": [0, height / 2 - 40], "children": [
         tab_item("Item1", "按钮", -120), tab_item("Item2", "日志", 120)]}
-    tab = {"name": "Tab", "pos": [0, -960 + height / 2 + 40], "children": [
+    tab = {"name": "Tab", "pos": [0, -960 + height / 2 + 10], "children": [
         backdrop(width, height), header, {"name": "Pages", "pos": [0, -20], "children": [page1, page2]}]}
     write("Ui/GameDebug", {"name": "GameDebug", "stretch": True, "children": [tab, toggle((-470, 520))]})
 
 
-def tab_item(name, label, x):
+def tab_item(name, label, x, h=LEVEL_TAB_H):
     def face(n, sprite, outline):
-        return {"name": n, "size": [220, 60], "components": [{"type": "Image", "Sprite": sprite, "Type": "Sliced"}],
-                "children": [dict(text(label, 28, outline=outline, box=(200, 54)), name="Label")]}
-    return {"name": name, "pos": [x, 0], "size": [220, 60],
+        return {"name": n, "size": [220, h], "components": [{"type": "Image", "Sprite": sprite, "Type": "Sliced"}],
+                "children": [dict(text(label, 28, outline=outline, box=(200, h - 6)), name="Label")]}
+    return {"name": name, "pos": [x, 0], "size": [220, h],
             "components": [{"type": "Image", "Sprite": "Ui/Common/dim", "Color": "#00000000", "RaycastTarget": True}, {"type": "Button"}],
             "children": [face("Deactive", "Ui/Common/pill", "#7a3b12"), face("Active", "Ui/Common/btn_orange", "#a04a08")]}
 

@@ -28,4 +28,11 @@ public static class InbuiltResRelease
         };
         release.Exe();
     }
+
+    /// <summary>For a scene started directly: runs <paramref name="start"/> at once when this process has released the data, else after releasing it.</summary>
+    public static void thenRun(Action start)
+    {
+        if (isDone) start();
+        else exe(start);
+    }
 }

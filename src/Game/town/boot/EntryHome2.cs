@@ -9,8 +9,7 @@ public sealed class EntryHome2 : Component
     protected override void Start()
     {
         // Started directly, the town releases the built-in data first, as the start-up would.
-        if (Common.InbuiltResRelease.isDone) Init.exe();
-        else Common.InbuiltResRelease.exe(Init.exe);
+        Common.InbuiltResRelease.thenRun(Init.exe);
     }
 
     protected override void Update()

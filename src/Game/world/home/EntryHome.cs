@@ -7,7 +7,6 @@ public sealed class EntryHome : Component
 {
     protected override void Start()
     {
-        if (Common.InbuiltResRelease.isDone) Init.exe();
-        else Common.InbuiltResRelease.exe(Init.exe);
+        Common.InbuiltResRelease.thenRun(Init.exe);
     }
 }

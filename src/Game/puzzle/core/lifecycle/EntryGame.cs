@@ -8,8 +8,7 @@ public sealed class EntryGame : Component
     protected override void Start()
     {
         // A level scene started directly releases the built-in data first, as the start-up would.
-        if (Common.InbuiltResRelease.isDone) Init.exe();
-        else Common.InbuiltResRelease.exe(Init.exe);
+        Common.InbuiltResRelease.thenRun(Init.exe);
     }
 
     protected override void OnDestroy() => Uninit.exe();
