@@ -3,39 +3,19 @@
 
 Run from the repository root: python3 scripts/make_economy_panels.py
 """
-import json, math, os
+import math
 
-ROOT = os.path.join(os.path.dirname(os.path.abspath(__file__)), "..", "src", "Content")
+from content_json import write, text, image
 
 PROPS = ["Hammer", "AttackH", "AttackV", "AttackPath", "Rearrange", "Rollback"]
 CARRIED = ["BombH", "BombV", "BombArea", "Rainbow"]
 UNLIMITED_CARRIED = ["BombH", "BombArea", "Rainbow"]
 
 
-def write(path, doc):
-    full = os.path.join(ROOT, path)
-    os.makedirs(os.path.dirname(full), exist_ok=True)
-    with open(full, "w", encoding="utf-8") as f:
-        json.dump(doc, f, ensure_ascii=False, indent=1)
-        f.write("\n")
-
-
 def sprite(name, size, shapes, **extra):
     doc = {"size": list(size), "shapes": shapes}
     doc.update(extra)
     write(f"Ui/Home/{name}.sprite.json", doc)
-
-
-def text(content, size, color="#ffffff", outline="#1f3a6a", width=5, **more):
-    c = {"type": "Text", "Content": content, "FontSize": size, "Color": color, "OutlineColor": outline, "OutlineWidth": width, "Bold": True}
-    c.update(more)
-    return c
-
-
-def image(path, raycast=False, **more):
-    c = {"type": "Image", "Sprite": path, "RaycastTarget": raycast}
-    c.update(more)
-    return c
 
 
 def node(name, pos=None, size=None, components=(), children=(), **more):

@@ -3,17 +3,14 @@
 
 Run from the repository root: python3 scripts/make_world_map.py
 """
-import json, math, os, random
+import math, random
 
-ROOT = os.path.join(os.path.dirname(os.path.abspath(__file__)), "..", "src", "Content")
+import content_json
+from content_json import text, image
 
 
 def write(path, doc):
-    full = os.path.join(ROOT, path)
-    os.makedirs(os.path.dirname(full), exist_ok=True)
-    with open(full, "w", encoding="utf-8") as f:
-        json.dump(doc, f, ensure_ascii=False, indent=None if path.startswith("Section/") else 1, separators=(",", ":") if path.startswith("Section/") else None)
-        f.write("\n")
+    content_json.write(path, doc, compact=path.startswith("Section/"))
 
 
 def sprite(name, size, shapes, **extra):
@@ -415,18 +412,6 @@ ui_sprite("wheel", (140, 140), [
     {"shape": "polygon", "points": [[70, 4], [82, 24], [58, 24]], "fill": "#ffffff", "stroke": "#c88a00", "strokeWidth": 3}], resolution=2)
 ui_sprite("infinity", (120, 70), [
     {"shape": "path", "d": "M 60 35 C 44 12 14 12 14 35 C 14 58 44 58 60 35 C 76 12 106 12 106 35 C 106 58 76 58 60 35 Z", "fill": "none", "stroke": "#ffffff", "strokeWidth": 12}], resolution=2)
-
-
-def text(content, size, color="#ffffff", outline="#1f3a6a", width=5, **more):
-    c = {"type": "Text", "Content": content, "FontSize": size, "Color": color, "OutlineColor": outline, "OutlineWidth": width, "Bold": True}
-    c.update(more)
-    return c
-
-
-def image(sprite_path, raycast=False, **more):
-    c = {"type": "Image", "Sprite": sprite_path, "RaycastTarget": raycast}
-    c.update(more)
-    return c
 
 
 def round_button(name, pos, icon, label):
